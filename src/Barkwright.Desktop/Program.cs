@@ -1,0 +1,1 @@
+Console.WriteLine("Barkwright desktop host: coming up.");
