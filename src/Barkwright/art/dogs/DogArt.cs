@@ -50,6 +50,12 @@ public sealed class DogArt : IArtSource
         yield return SilhouettePiece();
     }
 
+    /// <summary>Whether the class at that look shows its own ears (false under helmets and hats).</summary>
+    public static bool ShowsEars(VuvavClasses.Classes cls, int look) => Costumes.Get(cls).Ears(Math.Clamp(look, 0, 3));
+
+    /// <summary>The colour set a class's costume is drawn with at a look and view.</summary>
+    public static DogMaterial MaterialOf(VuvavClasses.Classes cls, int look, DogView view) => Costumes.Get(cls).Material(look, view);
+
     /// <summary>The parts of one dog look, back to front, ready for one sprite each.</summary>
     public static DogRig GetRig(VuvavClasses.Classes cls, int look, DogView view)
     {
