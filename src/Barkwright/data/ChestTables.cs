@@ -5,16 +5,16 @@ namespace Barkwright;
 /// (10 in 101), so it is always a plain coin line. Amounts are drawn from [min, max] and truncated.
 ///
 /// Pacing:
-/// - Coins (always line + coin lines) grow about 3x per tier: bronze about 25, silver 45, golden 80,
-///   platinum 170, so an average chest pays for a second running mission and two pay for a boost.
-/// - Diamonds come in a few lines (more in the better tiers): about one diamond a mission on average,
-///   so a new recruit is a goal of a few dozen missions.
-/// - Treasures: 2 lines of 10 in bronze, 3 in silver and golden, 3 (with diamonds) in platinum. The pity
-///   counter adds 5% a dry chest and forces one after 20, so a treasure turns up every 2-3 chests and
-///   the index of 72 fills over a couple of hundred missions.
-/// - Trophies are mostly paid by their own pity counter (1% more each chest without one, about one every
-///   ten chests); only platinum has a trophy line. Tennis balls are in golden and platinum only, a
-///   long-term chase of four.
+/// - Coins (the tier's always line plus the rolled line) roughly double by tier: about 25, 50, 75 and 160,
+///   so one chest pays for the second slot and a platinum chest for the third.
+/// - Diamonds sit on two or three lines per tier, more in the better ones: under a diamond a mission on
+///   average, so recruits stay a goal (see the recruit prices).
+/// - Treasures: 1 line of 10 in bronze, 2 in silver and golden, 3 (with diamonds) in platinum. The pity
+///   counter adds 5% per dry chest and forces one after 20, so about a chest in four holds a treasure and
+///   the 72 of the index fill over two to three hundred missions.
+/// - Trophies are paid almost only by their own pity counter (1% more each chest without one: about one
+///   chest in eleven); platinum alone has a trophy line. Tennis balls are in golden and platinum only, a
+///   slow chase of four. Rolled item lines always pay a few coins; forced ones pay none.
 /// - Tutorial chests: the first is all treasure lines, the second all trophy lines, the third pays the
 ///   20 diamonds of the second recruit on every line.
 /// </summary>
@@ -24,16 +24,17 @@ public static class ChestTables
     {
         var bronze = Chest(ChestsDatas.RewardChestType.Bronze, 8, 16,
             Gold(5, 13), Gold(5, 13), Gold(8, 16), Gold(8, 16), Gold(10, 21), Gold(10, 21),
-            Diamond(1, 3), Diamond(1, 3), Treasure(), Treasure());
+            Gold(12, 25), Diamond(1, 3), Diamond(1, 3), Treasure(gold: 2, goldMax: 8));
         var silver = Chest(ChestsDatas.RewardChestType.Silver, 15, 26,
-            Gold(12, 26), Gold(12, 26), Gold(15, 31), Gold(20, 36), Diamond(2, 4), Diamond(2, 5),
-            Gold(15, 31), Treasure(), Treasure(), Treasure());
+            Gold(12, 26), Gold(12, 26), Gold(15, 31), Gold(20, 36), Gold(15, 31), Diamond(2, 4), Diamond(2, 5),
+            Gold(25, 41), Treasure(gold: 5, goldMax: 11), Treasure(gold: 5, goldMax: 11));
         var golden = Chest(ChestsDatas.RewardChestType.Golden, 30, 51,
-            Gold(25, 46), Gold(30, 51), Gold(35, 61), Diamond(3, 6), Diamond(4, 8),
-            Treasure(), Treasure(), Treasure(gold: 10, goldMax: 21), Tennis(), Gold(40, 71));
+            Gold(25, 46), Gold(30, 51), Gold(35, 61), Diamond(3, 6), Diamond(4, 8), Gold(40, 71),
+            Treasure(gold: 10, goldMax: 21), Treasure(gold: 10, goldMax: 21), Tennis(), Diamond(3, 7));
         var platinum = Chest(ChestsDatas.RewardChestType.Platinum, 70, 111,
-            Gold(60, 101), Gold(80, 131), Diamond(6, 12), Diamond(8, 16), Treasure(diamond: 1, diamondMax: 4),
-            Treasure(diamond: 1, diamondMax: 4), Treasure(diamond: 2, diamondMax: 6), Tennis(), Trophy(), Gold(100, 151));
+            Gold(60, 101), Gold(80, 131), Diamond(6, 12), Diamond(8, 16), Gold(100, 151),
+            Treasure(gold: 20, goldMax: 41, diamond: 1, diamondMax: 4), Treasure(gold: 20, goldMax: 41, diamond: 2, diamondMax: 6),
+            Treasure(gold: 20, goldMax: 41, diamond: 2, diamondMax: 6), Tennis(), Trophy(gold: 20, goldMax: 41));
         // Only a tutorial mission collected after the tutorial ended can carry this tier: pay it like bronze.
         var tutorialLate = Chest(ChestsDatas.RewardChestType.Tutorial, 8, 16, bronze.rewardsData);
 
@@ -70,7 +71,7 @@ public static class ChestTables
         collectible = true,
     };
 
-    static RewardData Tennis() => new() { type = RewardData.RewardType.Collectible, tennisCollectible = true };
+    static RewardData Tennis() => new() { type = RewardData.RewardType.Collectible, gold = new Vector2(10, 21), tennisCollectible = true };
 
     static RewardData Trophy(float gold = 0, float goldMax = 0) => new()
     {
