@@ -181,6 +181,6 @@ public class RosterTests
         using var log = Debug.Capture();
         roster.ModifyPower(0, 7);
         Assert.Equal(7, roster.shibas[0].power);
-        Assert.Contains("Vuvav Ranger shibapower 0 power gaiined 7 MaxLevel 200", log.Messages);
+        Assert.Contains("Vuvav Ranger shibapower 0 power gaiined 7 MaxLevel " + data.actionCostData.maxPowerToLevel[2], log.Messages);
     }
 }
