@@ -38,4 +38,22 @@ public class GlyphCoverageTests
         }
         Assert.True(problems.Count == 0, "Missing glyphs:\n" + string.Join("\n", problems));
     }
+
+    [Fact]
+    public void Gallery_shows_one_label_per_language_in_its_own_script()
+    {
+        using var host = new HeadlessHost();
+        var root = LanguageGallery.Build();
+        host.RunFrames(1);
+        var labels = root.GetComponentsInChildren<Barkwright.Engine.Text>();
+        Assert.Equal(14, labels.Length);
+        for (var i = 0; i < labels.Length; i++)
+        {
+            var entry = LanguageTable.Entries[i];
+            Assert.Equal(LanguageGallery.SampleText(entry), labels[i].text);
+            Assert.StartsWith(entry.Label, labels[i].text);
+            Assert.Equal(LanguageTable.Paths(entry.Script).Font.Split('/')[^1], labels[i].font.name);
+            Assert.Equal(0, TextRasterizer.Shared.CountMissingGlyphs(labels[i].text, LanguageWizard.Library.GroupOf(labels[i].font)));
+        }
+    }
 }
