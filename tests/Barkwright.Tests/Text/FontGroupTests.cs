@@ -56,7 +56,7 @@ public class FontGroupTests : IDisposable
             Assert.Equal(0, raster.Metrics.MissingGlyphs);
             Assert.False(TextTestKit.InkBounds(raster.Bitmap).IsEmpty);
         }
-        Assert.Contains(log.Warnings, w => w.Contains("No Such Face 1"));
+        Assert.Contains(log.Messages, m => m.Contains("No Such Face 1"));
     }
 
     [Fact]

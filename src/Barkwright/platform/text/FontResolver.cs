@@ -23,7 +23,7 @@ internal sealed class FontResolver
         {
             var face = MatchFamily(family, group.Style);
             if (face != null) list.Add(face);
-            else if (_warnedMissing.Add(family)) Debug.LogWarning($"Font family '{family}' is not installed; skipping it.");
+            else if (_warnedMissing.Add(family)) Debug.Log($"Font family '{family}' is not installed; skipping it.");
         }
         faces = list.ToArray();
         _faces[group.Name] = faces;
