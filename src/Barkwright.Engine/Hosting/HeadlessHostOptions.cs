@@ -18,6 +18,9 @@ public sealed class HeadlessHostOptions
     /// <summary>The system language the game sees (null: read it from the environment, like the desktop).</summary>
     public SystemLanguage? Language = SystemLanguage.English;
 
+    /// <summary>The simulated window's game area in pixels (portrait, like the desktop default).</summary>
+    public int ScreenWidth = 540, ScreenHeight = 960;
+
     /// <summary>Log lines on the console (tests usually leave it off).</summary>
     public bool ConsoleLog;
 }

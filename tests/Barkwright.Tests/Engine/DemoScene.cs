@@ -12,6 +12,7 @@ internal static class DemoScene
     {
         public int Seconds;
         public int Bounces;
+        public int Barks;
         public override void Start() => StartCoroutine(Count());
 
         IEnumerator Count()
@@ -32,6 +33,13 @@ internal static class DemoScene
         }
     }
 
+    /// <summary>A ball in the room that counts the taps that land on it.</summary>
+    public sealed class Ball : MonoBehaviour
+    {
+        public int Taps;
+        public override void OnMouseUpAsButton() => Taps++;
+    }
+
     public static void Register() => SceneManager.Register(Name, 0, Build);
 
     static void Build()
@@ -47,5 +55,23 @@ internal static class DemoScene
         var controller = new AnimatorController("Demo");
         controller.AddState("Bounce", bounce);
         root.AddComponent<Animator>().runtimeAnimatorController = controller;
+
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>().orthographicSize = 5f;
+        cam.transform.position = new Vector3(0, 0, -10);
+
+        var ball = new GameObject("Ball");
+        ball.transform.position = new Vector3(-2f, -3f, 0);
+        ball.AddComponent<BoxCollider2D>().size = new Vector2(1, 1);
+        ball.AddComponent<Ball>();
+
+        var canvas = new GameObject("Canvas", typeof(Canvas));
+        var button = new GameObject("BarkButton", canvas.transform, rectTransform: true);
+        var rt = (RectTransform)button.transform;
+        rt.anchoredPosition = new Vector2(0, 600);
+        rt.sizeDelta = new Vector2(300, 120);
+        button.AddComponent<Image>();
+        var ticker = root.GetComponent<Ticker>();
+        button.AddComponent<Button>().onClick.AddListener(() => ticker.Barks++);
     }
 }

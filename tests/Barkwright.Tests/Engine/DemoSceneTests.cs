@@ -23,6 +23,13 @@ public class DemoSceneTests
             Assert.Equal(10, ticker.Seconds);
             Assert.Equal(20, ticker.Bounces);
             Assert.Equal(DemoScene.Name, SceneManager.GetActiveScene().name);
+
+            Assert.True(host.TapObject("Canvas/BarkButton"));
+            Assert.True(host.TapObject("Ball"));
+            host.Tap(new Vector2(5, 5)); // an empty corner: nothing
+            Assert.Equal(1, ticker.Barks);
+            Assert.Equal(1, host.Find("Ball").GetComponent<DemoScene.Ball>().Taps);
+            Assert.False(host.TapObject("Canvas/Missing"));
             host.Quit();
         }
         try
