@@ -45,7 +45,7 @@ public class ChestData
         {
             int b = Random.Range(0, 101);
             var row = rewardsData[b == 100 ? 0 : b / 10];
-            Debug.Log("collectible " + BoolText(row.collectible) + " trophy: " + BoolText(row.trophy));
+            Debug.Log("collectible " + row.collectible + " trophy: " + row.trophy);
             first = new ChestReward(row.gold, row.diamond, row.collectible, row.trophy, row.tennisCollectible);
         }
         else if (collectible) first = new ChestReward { collectible = true };
@@ -53,7 +53,4 @@ public class ChestData
 
         return new[] { first, new ChestReward(alwaysGold) };
     }
-
-    // The platform's own spelling of a boolean, as the trace line has always shown it.
-    static string BoolText(bool value) => value ? "True" : "False";
 }

@@ -16,14 +16,13 @@ public class GameData
     // Assets of later subsystems (the capsule machine with its opened prize, the player settings,
     // the scene-to-scene dog request) are added here and wired in the constructor below.
 
-    /// <param name="loadTemplate">Loads an object template by resource path; null when templates are not available (headless tools).</param>
-    public GameData(Func<string, Template> loadTemplate = null)
+    public GameData()
     {
         generalData = new GeneralData();
         actionCostData = EconomyTables.CreateActionCostData();
         actionCostData.g_data = generalData;
 
-        shibasManager = new ShibasManager(loadTemplate)
+        shibasManager = new ShibasManager
         {
             actionData = actionCostData,
             g_data = generalData,

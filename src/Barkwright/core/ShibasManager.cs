@@ -12,16 +12,7 @@ public class ShibasManager
     public ActionCostData actionData;
     public GeneralData g_data;
 
-    readonly Func<string, Template> _loadTemplate;
-
-    public ShibasManager() : this(null) { }
-
-    /// <param name="loadTemplate">Loads an object template by resource path (null: templates are not available).</param>
-    public ShibasManager(Func<string, Template> loadTemplate)
-    {
-        _loadTemplate = loadTemplate;
-        creationTool = new VuvavCreationTool(loadTemplate);
-    }
+    public ShibasManager() => creationTool = new VuvavCreationTool();
 
     /// <summary>Recruits one dog. The first is always the ranger, the second one of a fixed five, later ones any class not owned yet.</summary>
     public void CreateVuvav()
@@ -112,5 +103,6 @@ public class ShibasManager
     /// <summary>The classes not owned yet (the live list, not a copy).</summary>
     public List<VuvavClasses.Classes> GetUntakenClasses() => creationTool.GetUntakenClasses();
 
-    public Template GetVuvavPrefab(string path) => _loadTemplate?.Invoke(path);
+    /// <summary>The dog template at a resource path (null, with a warning, when there is none).</summary>
+    public Template GetVuvavPrefab(string path) => Resources.Load<Template>(path);
 }

@@ -16,14 +16,8 @@ public class VuvavCreationTool
         VuvavClasses.Classes.Marino,
     };
 
-    readonly Func<string, Template> _loadTemplate;
-
-    public VuvavCreationTool() : this(null) { }
-
-    /// <param name="loadTemplate">Loads a dog template by path; the creators touch it once so a missing template shows early.</param>
-    public VuvavCreationTool(Func<string, Template> loadTemplate)
+    public VuvavCreationTool()
     {
-        _loadTemplate = loadTemplate;
         foreach (VuvavClasses.Classes c in Enum.GetValues<VuvavClasses.Classes>())
             if (c != VuvavClasses.Classes.None) untakenShibasClass.Add(c);
     }
@@ -57,7 +51,8 @@ public class VuvavCreationTool
     VuvavStats Create(VuvavClasses.Classes vuvavClass)
     {
         var path = GetVuvavPrefabPath(vuvavClass);
-        _loadTemplate?.Invoke(path);
+        // Touch the template once so a missing one shows in the log when the dog is made, not when it is drawn.
+        Resources.Load<Template>(path);
         var dog = new VuvavStats(vuvavClass, path);
         Debug.Log(path);
         MarkTaken(vuvavClass);

@@ -166,6 +166,13 @@ public class ChestTests
         }
         Assert.Equal((35, 60), (g.pittyChance_Collectible, g.pittyChance_trophy));
         Assert.Equal(3, log.Messages.Count(m => m == "Tuto Chest Reward"));
+        Assert.Contains("collectible False trophy: False", log.Messages);
+
+        // Outside the tutorial table the nearest tutorial chest pays instead of failing.
+        g.missionsTaken = 0;
+        Assert.True(data.chestsDatas.GetReward(ChestsDatas.RewardChestType.Tutorial)[0].collectible);
+        g.missionsTaken = 7;
+        Assert.True(data.chestsDatas.GetReward(ChestsDatas.RewardChestType.Tutorial)[0].p_coins >= 20);
     }
 
     [Fact]

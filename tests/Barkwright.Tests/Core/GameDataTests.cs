@@ -155,4 +155,18 @@ public class GameDataTests
         }
         Assert.Empty(cat.GetTrophies(VuvavClasses.Classes.None));
     }
+
+    [Fact]
+    public void Every_item_text_key_is_a_row_of_the_collectible_table()
+    {
+        var cat = Data().collectiblesList;
+        var items = cat.collectibles.Concat(cat.trophies).Concat(cat.tennisCollectible.s_collectiblesTennis);
+        using var log = Debug.Capture();
+        Assert.All(items, c =>
+        {
+            Assert.NotNull(Collectibles.Instance.GetRow(c.GetName()));
+            Assert.NotNull(Collectibles.Instance.GetRow(c.GetDescription()));
+        });
+        Assert.Empty(log.Errors);
+    }
 }

@@ -183,4 +183,17 @@ public class RosterTests
         Assert.Equal(7, roster.shibas[0].power);
         Assert.Contains("Vuvav Ranger shibapower 0 power gaiined 7 MaxLevel " + data.actionCostData.maxPowerToLevel[2], log.Messages);
     }
+
+    [Fact]
+    public void Dog_templates_load_from_the_resources_by_path()
+    {
+        GameRuntime.CreateFresh();
+        Resources.RegisterTemplate("Shibas/Vuvav_Ranger_0", () => new GameObject("dog"));
+        var data = NewGame(1);
+        data.shibasManager.CreateVuvav();
+        var template = data.shibasManager.GetVuvavPrefab(data.shibasManager.shibas[0].vuvavPrefabPath);
+        Assert.NotNull(template);
+        Assert.Equal("Vuvav_Ranger_0", template.name);
+        Assert.Null(data.shibasManager.GetVuvavPrefab("Shibas/Vuvav_Ranger_9"));
+    }
 }
