@@ -5,3 +5,9 @@ public interface IColorable
 {
     Color color { get; set; }
 }
+
+/// <summary>Anything showing one sprite that animation tracks may swap.</summary>
+public interface ISpriteHolder
+{
+    Sprite sprite { get; set; }
+}
