@@ -20,11 +20,11 @@ public sealed class PropsArt : IArtSource
         {
             var t = tapped ? "/tapped" : "";
             yield return RoomKit.World("prop/ball" + t, 1.8f, 1.6f, c => Ball(c, tapped), Sheet);
-            yield return RoomKit.World("prop/plant" + t, 2.6f, 3.8f, c => Plant(c, tapped), Sheet);
+            yield return RoomKit.World("prop/plant" + t, 3.2f, 3.8f, c => { c.Translate(30, 0); Plant(c, tapped); }, Sheet);
             yield return RoomKit.World("prop/lamp" + t, 2.4f, 6.2f, c => Lamp(c, tapped), Sheet);
             yield return RoomKit.World("prop/dogbed" + t, 4.2f, 2.2f, c => DogBed(c, tapped), Sheet);
             yield return RoomKit.World("prop/radio" + t, 2.2f, 2.2f, c => Radio(c, tapped), Sheet);
-            yield return RoomKit.World("prop/punchbag" + t, 2.8f, 6.4f, c => PunchBag(c, tapped), Sheet);
+            yield return RoomKit.World("prop/punchbag" + t, 3.6f, 6.4f, c => { c.Translate(40, 0); PunchBag(c, tapped); }, Sheet);
             yield return RoomKit.World("prop/dumbbell" + t, 2.6f, 2.4f, c => Dumbbell(c, tapped), Sheet);
         }
     }
@@ -158,10 +158,8 @@ public sealed class PropsArt : IArtSource
         RoomKit.GroundShadow(c, 130, 226, 110, 12, 80);
         var lift = tapped ? 70f : 0;
         ArtKit.CelRoundRect(c, new SKRect(40, 150 - lift, 220, 176 - lift), 12, RoomKit.Metal, RoomKit.MetalShade, null, 5);
-        foreach (var x in new[] { 40f, 220 })
-        {
-            ArtKit.CelRoundRect(c, new SKRect(x - 36, 100 - lift, x + 4 - (x > 100 ? -32 : 0), 226 - lift), 16, Palette.SkyBlue, Palette.SkyBlueShade, null, RoomKit.Line);
-        }
+        foreach (var x in new[] { 44f, 216 })
+            ArtKit.CelRoundRect(c, new SKRect(x - 30, 100 - lift, x + 30, 226 - lift), 16, Palette.SkyBlue, Palette.SkyBlueShade, null, RoomKit.Line);
         if (tapped) foreach (var (x, y) in new[] { (130f, 40f), (60f, 20f), (200f, 24f) }) { using var sp = ArtKit.StarPath(x, y, 16, 6); ArtKit.CelShape(c, sp, Palette.GoldLight, Palette.Gold, null, 3, 2); }
     }
 }
