@@ -40,8 +40,8 @@ internal static class UiTree
         foreach (var c in go._components)
             if (c is Graphic gr && gr.enabled && !gr._destroyed)
                 nodes.Add(new Node { graphic = gr, canvas = canvas, group = g, clipped = clipped, clip = clip });
-        foreach (var child in t._children.ToArray())
-            Walk(child, g, clipped, clip, canvas, nodes);
+        for (var i = 0; i < t._children.Count; i++)
+            Walk(t._children[i], g, clipped, clip, canvas, nodes);
     }
 
     static Rect Intersect(Rect a, Rect b)
