@@ -1,5 +1,7 @@
 // Barkwright benchmarks and balance reports.
 //   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- ui [panels] [frames]
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -17,4 +19,12 @@ if (args.Length > 0 && args[0] == "ui")
     System.Console.WriteLine(Barkwright.Bench.UiFrameBench.Run(panels, frames));
     return;
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'economy [missions] [seed]' for the balance report.");
+if (args.Length > 0 && args[0] == "engine")
+{
+    int tweens = args.Length > 1 ? int.Parse(args[1]) : 500;
+    int animators = args.Length > 2 ? int.Parse(args[2]) : 100;
+    int frames = args.Length > 3 ? int.Parse(args[3]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
+    return;
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, or 'economy [missions] [seed]' for the balance report.");

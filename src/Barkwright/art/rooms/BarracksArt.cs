@@ -34,7 +34,7 @@ public sealed class BarracksArt : IArtSource
         yield return RoomKit.World("room/barracks/pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, new SKColor(0xE2, 0x8E, 0x66)), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/window", 4.5f, 5.5f, c => CurtainWindow(c, 450, 550, 3), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/banner", 4.2f, 5.5f, c => Banner(c, 420, 550, Palette.Tangerine), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/rug", 22f, 3.6f, c => Rug(c, 2200, 360), Sheet, 0, 0);
+        yield return RoomKit.World("room/barracks/rug", 20f, 3.6f, c => Rug(c, 2000, 360), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/couch", 9f, 4.5f, c => Couch(c, 900, 450), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/tvstand", 7f, 2.6f, c => Cabinet(c, 700, 260), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/ladder", 2.5f, 20f, c => Ladder(c, 250, 2000), Sheet, 0, 0);

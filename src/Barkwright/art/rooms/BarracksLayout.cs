@@ -36,7 +36,7 @@ public sealed partial class RoomLayout
         pieces.Add(new RoomPiece("room/barracks/window", -19.5f, 6.8f, 4.5f, 5.5f, 90));
         pieces.Add(new RoomPiece("room/barracks/window", 11f, 6.8f, 4.5f, 5.5f, 90));
         pieces.Add(new RoomPiece("room/barracks/banner", 2.4f, 8.2f, 4.2f, 5.5f, 90));
-        pieces.Add(new RoomPiece("room/barracks/rug", -7f, -4.6f, 22f, 3.6f, 95));
+        pieces.Add(new RoomPiece("room/barracks/rug", -6f, -4.6f, 20f, 3.6f, 95));
         pieces.Add(new RoomPiece("room/barracks/couch", -12f, -0.8f, 9f, 4.5f, 50));
         pieces.Add(new RoomPiece("room/barracks/tvstand", 1f, -0.6f, 7f, 2.6f, 50));
         pieces.Add(new RoomPiece("room/barracks/ladder", 22.5f, -0.6f, 2.5f, 20f, 30));
@@ -86,7 +86,7 @@ public sealed partial class RoomLayout
             new RoomAnchor("prop_lamp", "prop/lamp", 17.2f, -0.9f, 45),
             new RoomAnchor("prop_ball", "prop/ball", 11.5f, -3.6f, 12),
             new RoomAnchor("prop_dogbed", "prop/dogbed", 28.2f, -1.0f, 30),
-            new RoomAnchor("prop_radio", "prop/radio", 7.0f, 2.0f, 46),
+            new RoomAnchor("prop_radio", "prop/radio", 34.8f, BDeckStand - 0.9f, 65),
         };
         return new RoomLayout("Barracks", Rect.MinMax(BLeft, BBottom, BRight, BTop), pieces, dogs, spots, anchors);
     }

@@ -76,6 +76,9 @@ public sealed partial class RoomLayout
     public static IReadOnlyList<TreasureSpot> BarracksTreasureSpots => Barracks.TreasureSpots;
     public static IReadOnlyList<Vector2> BarracksDogSpots => Barracks.DogSpots;
 
+    /// <summary>Every room with a layout.</summary>
+    public static IReadOnlyList<RoomLayout> All => new[] { Barracks };
+
     /// <summary>
     /// Draws the whole room (pieces, anchored objects at their default pictures, treasures when their icons exist)
     /// scaled to <paramref name="ppu"/> pixels per world unit, with the room's bottom-left corner at (0, 0) of a canvas
