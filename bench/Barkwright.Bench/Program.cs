@@ -1,5 +1,6 @@
 // Barkwright benchmarks and balance reports.
 //   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -10,4 +11,8 @@ if (args.Length > 0 && args[0] == "economy")
     System.Console.WriteLine(EconomySimulation.Run(seed, missions));
     return;
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'economy [missions] [seed]' for the balance report.");
+if (args.Length > 0 && args[0] == "desktop")
+{
+    System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs, or 'economy [missions] [seed]' for the balance report.");
