@@ -1,1 +1,22 @@
-System.Console.WriteLine("Barkwright benchmarks: none yet.");
+// Barkwright benchmarks and balance reports.
+//   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
+using Barkwright;
+
+Debug.ConsoleEnabled = false;
+if (args.Length > 0 && args[0] == "economy")
+{
+    int missions = args.Length > 1 ? int.Parse(args[1]) : 400;
+    int seed = args.Length > 2 ? int.Parse(args[2]) : 1;
+    System.Console.WriteLine(EconomySimulation.Run(seed, missions));
+    return;
+}
+if (args.Length > 0 && args[0] == "engine")
+{
+    int tweens = args.Length > 1 ? int.Parse(args[1]) : 500;
+    int animators = args.Length > 2 ? int.Parse(args[2]) : 100;
+    int frames = args.Length > 3 ? int.Parse(args[3]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
+    return;
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, or 'economy [missions] [seed]' for the balance report.");

@@ -1,1 +1,19 @@
-Console.WriteLine("Barkwright desktop host: coming up.");
+using Barkwright.Desktop;
+
+var (options, error) = DesktopOptions.Parse(args);
+if (error != null)
+{
+    Console.Error.WriteLine(error);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(DesktopOptions.Usage);
+    return 0;
+}
+if (options.CheckImage != null) return MediaChecks.CheckImage(options.CheckImage, options.MinColors) ? 0 : 1;
+if (options.CheckWav != null) return MediaChecks.CheckWav(options.CheckWav) ? 0 : 1;
+
+using var game = new BarkwrightGame(options);
+game.Run();
+return game.ExitCode;

@@ -30,6 +30,12 @@ public abstract class MonoBehaviour : Behaviour
     public virtual void OnApplicationPause(bool pause) { }
     public virtual void OnApplicationQuit() { }
 
+    // Pointer callbacks for objects with a 2D collider, sent when the press did not land on the interface.
+    public virtual void OnMouseDown() { }
+    public virtual void OnMouseUp() { }
+    public virtual void OnMouseUpAsButton() { }
+    public virtual void OnMouseDrag() { }
+
     // --- routines -------------------------------------------------------------------------
 
     public Coroutine StartCoroutine(IEnumerator routine)
@@ -121,6 +127,9 @@ internal sealed class BehaviourHooks
     static readonly Dictionary<Type, BehaviourHooks> Cache = new();
 
     public bool HasStart, HasUpdate, HasLateUpdate;
+    public bool HasOnMouseDown, HasOnMouseUp, HasOnMouseUpAsButton, HasOnMouseDrag;
+
+    public bool HasAnyMouseHook => HasOnMouseDown || HasOnMouseUp || HasOnMouseUpAsButton || HasOnMouseDrag;
 
     public static BehaviourHooks For(Type t)
     {
@@ -132,6 +141,10 @@ internal sealed class BehaviourHooks
                 HasStart = Overrides(t, nameof(MonoBehaviour.Start)),
                 HasUpdate = Overrides(t, nameof(MonoBehaviour.Update)),
                 HasLateUpdate = Overrides(t, nameof(MonoBehaviour.LateUpdate)),
+                HasOnMouseDown = Overrides(t, nameof(MonoBehaviour.OnMouseDown)),
+                HasOnMouseUp = Overrides(t, nameof(MonoBehaviour.OnMouseUp)),
+                HasOnMouseUpAsButton = Overrides(t, nameof(MonoBehaviour.OnMouseUpAsButton)),
+                HasOnMouseDrag = Overrides(t, nameof(MonoBehaviour.OnMouseDrag)),
             };
             Cache[t] = h;
             return h;

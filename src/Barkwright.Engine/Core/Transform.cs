@@ -12,9 +12,15 @@ public class Transform : Component
     internal readonly List<Transform> _children = new();
     internal Transform _parent;
 
-    Vector3 _localPosition;
-    Vector3 _localScale = Vector3.one;
+    internal Vector3 _localPosition;
+    internal Vector3 _localScale = Vector3.one;
     float _localRotation;
+
+    /// <summary>Lets a rect transform re-derive its place from its anchors before anything reads it.</summary>
+    internal virtual void SyncLayout() { }
+
+    /// <summary>Called after the local position was written directly (not through anchors).</summary>
+    internal virtual void OnLocalPositionWritten() { }
 
     /// <summary>Bumped on any change here or above; caches (UI layout, renderers) compare against it.</summary>
     public int version { get; private set; }
@@ -30,8 +36,8 @@ public class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> children => _children;
 
-    public Vector3 localPosition { get => _localPosition; set { _localPosition = value; Touch(); } }
-    public Vector3 localScale { get => _localScale; set { _localScale = value; Touch(); } }
+    public Vector3 localPosition { get { SyncLayout(); return _localPosition; } set { _localPosition = value; OnLocalPositionWritten(); Touch(); } }
+    public Vector3 localScale { get { SyncLayout(); return _localScale; } set { _localScale = value; Touch(); } }
 
     /// <summary>Rotation around z in degrees.</summary>
     public float localRotationZ { get => _localRotation; set { _localRotation = value; Touch(); } }
@@ -45,6 +51,7 @@ public class Transform : Component
     {
         get
         {
+            SyncLayout();
             var s = _localScale;
             return _parent == null ? s : Vector3.Scale(s, _parent.lossyScale);
         }
@@ -52,13 +59,14 @@ public class Transform : Component
 
     public Vector3 position
     {
-        get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
-        set { _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value); Touch(); }
+        get { SyncLayout(); return _parent == null ? _localPosition : _parent.TransformPoint(_localPosition); }
+        set { _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value); OnLocalPositionWritten(); Touch(); }
     }
 
     /// <summary>Maps a point in this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 p)
     {
+        SyncLayout();
         var x = p.x * _localScale.x;
         var y = p.y * _localScale.y;
         if (_localRotation != 0)
@@ -74,6 +82,7 @@ public class Transform : Component
     /// <summary>Maps a world point into this transform's local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
+        SyncLayout();
         var p = _parent == null ? world : _parent.InverseTransformPoint(world);
         var x = p.x - _localPosition.x;
         var y = p.y - _localPosition.y;

@@ -32,6 +32,15 @@ public sealed class GameRuntime
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
+    /// <summary>True between the start of a frame step and the end of that frame.</summary>
+    public bool IsInFrame => _inFrame;
+
+    /// <summary>Raised after every behaviour got OnApplicationPause; platform services (stored settings) save here.</summary>
+    public event Action<bool> ApplicationPaused;
+
+    /// <summary>Raised once after every behaviour got OnApplicationQuit.</summary>
+    public event Action ApplicationQuitting;
+
     /// <summary>Raised after every frame step (before rendering); hosts and tests may watch it.</summary>
     public event Action FrameStepped;
 
@@ -139,6 +148,7 @@ public sealed class GameRuntime
         IsPaused = paused;
         foreach (var b in _behaviours.ToArray())
             if (b._awoken && !b._destroyed && b.gameObject.activeInHierarchy) Safe(() => b.OnApplicationPause(paused), b, nameof(b.OnApplicationPause));
+        RaiseSafely(ApplicationPaused, paused);
     }
 
     /// <summary>Asks the host to quit after this frame; behaviours get OnApplicationQuit.</summary>
@@ -148,6 +158,22 @@ public sealed class GameRuntime
         QuitRequested = true;
         foreach (var b in _behaviours.ToArray())
             if (b._awoken && !b._destroyed) Safe(b.OnApplicationQuit, b, nameof(b.OnApplicationQuit));
+        if (ApplicationQuitting == null) return;
+        foreach (Action h in ApplicationQuitting.GetInvocationList())
+        {
+            try { h(); }
+            catch (Exception e) { Debug.LogError($"Quit handler failed: {e}"); }
+        }
+    }
+
+    static void RaiseSafely(Action<bool> handlers, bool value)
+    {
+        if (handlers == null) return;
+        foreach (Action<bool> h in handlers.GetInvocationList())
+        {
+            try { h(value); }
+            catch (Exception e) { Debug.LogError($"Pause handler failed: {e}"); }
+        }
     }
 
     // --- registry -------------------------------------------------------------------------------

@@ -1,0 +1,31 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace Barkwright.Desktop;
+
+internal sealed partial class BarkwrightGame
+{
+    Renderer _renderer;
+    readonly DesktopInput _input = new();
+
+    void LoadScenes()
+    {
+        _renderer = new Renderer(GraphicsDevice, _batch, _textures, _white);
+        RasterTextMeasurer.Install();
+        Window.TextInput += (_, e) => _input.OnTextInput(e.Character);
+        Screen.fullScreenChanged += full => { if (full != _graphics.IsFullScreen) _pendingFullScreenToggle = true; };
+        DemoScene.Register();
+        SceneManager.LoadScene(DemoScene.Name);
+    }
+
+    bool _pendingFullScreenToggle;
+
+    void FeedInput()
+    {
+        if (_pendingFullScreenToggle) { _pendingFullScreenToggle = false; ToggleFullScreen(); }
+        _input.Feed(InputState.Current, Mouse.GetState(), Keyboard.GetState(), Area, IsActive || _options.Frames > 0);
+    }
+
+    void DrawFrame() => _renderer.Draw(Area);
+
+    partial void OnAreaChanged() => Screen.SetResolution(Area.Width, Area.Height, _graphics.IsFullScreen);
+}
