@@ -1,13 +1,5 @@
-// Barkwright benchmarks and balance reports.
-//   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
-using Barkwright;
+using Barkwright.Bench;
 
-Debug.ConsoleEnabled = false;
-if (args.Length > 0 && args[0] == "economy")
-{
-    int missions = args.Length > 1 ? int.Parse(args[1]) : 400;
-    int seed = args.Length > 2 ? int.Parse(args[2]) : 1;
-    System.Console.WriteLine(EconomySimulation.Run(seed, missions));
-    return;
-}
-System.Console.WriteLine("Barkwright benchmarks: run with 'economy [missions] [seed]' for the balance report.");
+// Run one suite by name ("art"), or all of them.
+var suite = args.Length > 0 ? args[0] : "all";
+if (suite is "all" or "art") ArtFamilyBench.Run();
