@@ -1,5 +1,41 @@
-using Barkwright.Bench;
+// Barkwright benchmarks and balance reports.
+//   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- ui [panels] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
+//   dotnet run --project bench/Barkwright.Bench -c Release -- art
+using Barkwright;
 
-// Run one suite by name ("art"), or all of them.
-var suite = args.Length > 0 ? args[0] : "all";
-if (suite is "all" or "art") ArtFamilyBench.Run();
+Debug.ConsoleEnabled = false;
+if (args.Length > 0 && args[0] == "economy")
+{
+    int missions = args.Length > 1 ? int.Parse(args[1]) : 400;
+    int seed = args.Length > 2 ? int.Parse(args[2]) : 1;
+    System.Console.WriteLine(EconomySimulation.Run(seed, missions));
+    return;
+}
+if (args.Length > 0 && args[0] == "ui")
+{
+    int panels = args.Length > 1 ? int.Parse(args[1]) : 60;
+    int frames = args.Length > 2 ? int.Parse(args[2]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.UiFrameBench.Run(panels, frames));
+    return;
+}
+if (args.Length > 0 && args[0] == "engine")
+{
+    int tweens = args.Length > 1 ? int.Parse(args[1]) : 500;
+    int animators = args.Length > 2 ? int.Parse(args[2]) : 100;
+    int frames = args.Length > 3 ? int.Parse(args[3]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
+    return;
+}
+if (args.Length > 0 && args[0] == "art")
+{
+    Barkwright.Bench.ArtFamilyBench.Run();
+    return;
+}
+if (args.Length > 0 && args[0] == "desktop")
+{
+    System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, or 'art' for the drawing cost of the icons, skin and effects.");

@@ -42,12 +42,29 @@ public static class DemoScene
         camera.orthographicSize = 9.6f; // 1920 reference pixels at 100 per unit
         camera.backgroundColor = new Color(0.50f, 0.78f, 0.97f, 1f);
         cam.transform.position = new Vector3(0, 0, -10);
+        var chime = cam.AddComponent<AudioSource>();
+        chime.clip = Chime();
+        chime.playOnAwake = true;
 
         WorldPicture("Teleporter", "machine/teleporter/body", new Vector3(-2.9f, -5.4f, 0), 0.6f, 1);
         WorldPicture("Gashapon", "machine/gashapon/room", new Vector3(2.9f, -5.2f, 0), 0.6f, 1);
         WorldPicture("Couch", "room/barracks/couch", new Vector3(0f, -8.0f, 0), 0.55f, 2);
         var coin = WorldPicture("Coin", "ui/icon/coin", new Vector3(0f, -6.4f, 0), 1.6f, 3);
         coin.AddComponent<DemoSpinner>();
+    }
+
+    /// <summary>A short two-tone chime played when the scene opens.</summary>
+    internal static AudioClip Chime()
+    {
+        const int rate = 44100;
+        var samples = new float[rate * 2 / 5];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = i / (float)rate;
+            var envelope = MathF.Min(1, t * 80) * MathF.Exp(-t * 6);
+            samples[i] = 0.4f * envelope * (MathF.Sin(2 * MathF.PI * 660 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 990 * t));
+        }
+        return AudioClip.Create("demo chime", samples, 1, rate);
     }
 
     static GameObject WorldPicture(string name, string key, Vector3 at, float scale, int order)

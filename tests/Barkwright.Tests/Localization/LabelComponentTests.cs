@@ -185,4 +185,18 @@ public class LabelComponentTests
         Assert.Equal("ABC-123", field.text);
         Assert.Equal("Typo_DodamM SDF", shown.font.name);
     }
+
+    [Fact]
+    public void Japanese_forcing_aid_keeps_one_copy_and_switches_the_language_each_time()
+    {
+        using var host = Host();
+        var first = new GameObject("aid").AddComponent<LocalizationManager>();
+        Assert.Equal(SystemLanguage.Japanese, LanguageWizard.currentLanguage);
+        LanguageWizard.SetLanguage(SystemLanguage.English);
+        var second = new GameObject("aid 2").AddComponent<LocalizationManager>();
+        host.RunFrames(1);
+        Assert.Equal(SystemLanguage.Japanese, LanguageWizard.currentLanguage);
+        Assert.Same(first, LocalizationManager.Instance);
+        Assert.True(second == null);
+    }
 }

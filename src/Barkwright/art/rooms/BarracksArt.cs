@@ -24,14 +24,8 @@ public sealed class BarracksArt : IArtSource
     public IEnumerable<ArtPiece> Pieces()
     {
         var s = Style;
-        const float tw = RoomTiles.TileW;
         var L = RoomLayout.Barracks;
-        yield return RoomKit.World("room/barracks/floor", tw, RoomLayout.BFloorTop - RoomLayout.BBottom, c => RoomTiles.Floor(c, s, 700, 11), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/wall_low", tw, RoomLayout.BDeckBottom - RoomLayout.BFloorTop, c => RoomTiles.LowerWall(c, s, 1400, 12), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/deck", tw, RoomLayout.BDeckTop - RoomLayout.BDeckBottom, c => RoomTiles.Deck(c, s, 450, 13, false), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/wall_up", tw, RoomLayout.BUpperTop - RoomLayout.BDeckTop, c => RoomTiles.UpperWall(c, s, 1550, 14), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/ceiling", tw, RoomLayout.BTop - RoomLayout.BUpperTop, c => RoomTiles.Ceiling(c, s, 400), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, new SKColor(0xE2, 0x8E, 0x66)), Sheet, 0, 0);
+        foreach (var p in ShellPieces("room/barracks/", s, 11, false, new SKColor(0xE2, 0x8E, 0x66))) yield return p;
         yield return RoomKit.World("room/barracks/window", 4.5f, 5.5f, c => CurtainWindow(c, 450, 550, 3), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/banner", 4.2f, 5.5f, c => Banner(c, 420, 550, Palette.Tangerine), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/rug", 20f, 3.6f, c => Rug(c, 2000, 360), Sheet, 0, 0);
@@ -42,6 +36,21 @@ public sealed class BarracksArt : IArtSource
         yield return RoomKit.World("room/barracks/ceilinglamp", 1.6f, 3.4f, c => CeilingLamp(c, 160, 340, Palette.Tangerine), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/shelf", RoomLayout.ShelfWidth, RoomLayout.ShelfHeight, c => Shelf(c, 1100, 90, RoomKit.Wood), Sheet, 0, 0);
         yield return Preview("room/barracks/preview", L);
+    }
+
+    /// <summary>The repeating tiles of a room (see RoomLayout.Shell), drawn in the room's style.</summary>
+    internal static IEnumerable<ArtPiece> ShellPieces(string prefix, RoomStyle s, int seed, bool metalDeck, SKColor pillar)
+    {
+        const float tw = RoomTiles.TileW;
+        float Px(float units) => units * RoomKit.Ppu;
+        var floorH = RoomLayout.BFloorTop - RoomLayout.BBottom; var lowH = RoomLayout.BDeckBottom - RoomLayout.BFloorTop;
+        var deckH = RoomLayout.BDeckTop - RoomLayout.BDeckBottom; var upH = RoomLayout.BUpperTop - RoomLayout.BDeckTop; var ceilH = RoomLayout.BTop - RoomLayout.BUpperTop;
+        yield return RoomKit.World(prefix + "floor", tw, floorH, c => RoomTiles.Floor(c, s, Px(floorH), seed), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "wall_low", tw, lowH, c => RoomTiles.LowerWall(c, s, Px(lowH), seed + 1), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "deck", tw, deckH, c => RoomTiles.Deck(c, s, Px(deckH), seed + 2, metalDeck), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "wall_up", tw, upH, c => RoomTiles.UpperWall(c, s, Px(upH), seed + 3), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "ceiling", tw, ceilH, c => RoomTiles.Ceiling(c, s, Px(ceilH)), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, pillar), Sheet, 0, 0);
     }
 
     /// <summary>A whole room drawn small (20 px per unit) for the map and the review sheets.</summary>

@@ -77,7 +77,7 @@ public sealed partial class RoomLayout
     public static IReadOnlyList<Vector2> BarracksDogSpots => Barracks.DogSpots;
 
     /// <summary>Every room with a layout.</summary>
-    public static IReadOnlyList<RoomLayout> All => new[] { Barracks };
+    public static IReadOnlyList<RoomLayout> All => new[] { Barracks, TrainingRoom, ControlRoom };
 
     /// <summary>
     /// Draws the whole room (pieces, anchored objects at their default pictures, treasures when their icons exist)
