@@ -1,6 +1,7 @@
 // Barkwright benchmarks and balance reports.
 //   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
 //   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- rooms
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -19,4 +20,9 @@ if (args.Length > 0 && args[0] == "engine")
     System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
     return;
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, or 'economy [missions] [seed]' for the balance report.");
+if (args.Length > 0 && args[0] == "rooms")
+{
+    System.Console.WriteLine(Barkwright.Bench.RoomArtBench.Run());
+    return;
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'rooms' for the room art's draw time and memory, with 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, or 'economy [missions] [seed]' for the balance report.");
