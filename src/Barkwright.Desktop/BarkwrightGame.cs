@@ -94,13 +94,13 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Clear(BarColor);
         device.Viewport = new Viewport(Area.X, Area.Y, Area.Width, Area.Height);
-        DrawFrame();
+        if (!DrawBenchFrame()) DrawFrame();
         _runtime.EndFrame();
         _textures.EndFrame();
         _frames++;
 
         if (_options.Screenshot != null) _lastFrame = _capture.Capture(device, Area);
-        if (_options.Frames > 0 && _frames >= _options.Frames) BeginQuit();
+        if (_options.Frames > 0 && _frames >= _options.Frames && !_options.Bench) BeginQuit();
         base.Draw(gameTime);
     }
 

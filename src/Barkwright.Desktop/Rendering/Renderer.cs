@@ -22,6 +22,9 @@ internal sealed partial class Renderer
     Rectangle? _clip;
     Letterbox _area;
 
+    /// <summary>When set, every quad drawn is also written here (the benchmark replays them with raw SpriteBatch calls).</summary>
+    public List<RawQuad> Recording { get; set; }
+
     /// <summary>Draw calls and batches of the last frame (for the benchmark).</summary>
     public int Quads { get; private set; }
     public int Batches { get; private set; }
@@ -87,15 +90,12 @@ internal sealed partial class Renderer
     {
         if (w <= 0 || h <= 0 || source.Width <= 0 || source.Height <= 0) return;
         var scale = new Vector2(w / source.Width, h / source.Height);
-        if (degreesCcw == 0)
-        {
-            _batch.Draw(texture, new Vector2(x, y), source, color, 0, Vector2.Zero, scale, effects, 0);
-        }
-        else
-        {
-            var origin = new Vector2((pivot.X - x) / scale.X, (pivot.Y - y) / scale.Y);
-            _batch.Draw(texture, pivot, source, color, MathHelper.ToRadians(-degreesCcw), origin, scale, effects, 0);
-        }
+        var q = degreesCcw == 0
+            ? new RawQuad(texture, new Vector2(x, y), source, color, 0, Vector2.Zero, scale, effects)
+            : new RawQuad(texture, pivot, source, color, MathHelper.ToRadians(-degreesCcw),
+                new Vector2((pivot.X - x) / scale.X, (pivot.Y - y) / scale.Y), scale, effects);
+        _batch.Draw(q.Texture, q.Position, q.Source, q.Color, q.Rotation, q.Origin, q.Scale, q.Effects, 0);
+        Recording?.Add(q);
         Quads++;
     }
 
@@ -103,6 +103,7 @@ internal sealed partial class Renderer
     {
         Use(opaque && color.A == 255 ? BlendState.Opaque : BlendState.AlphaBlend, null);
         _batch.Draw(_white, r, color);
+        Recording?.Add(new RawQuad(_white, new Vector2(r.X, r.Y), new Rectangle(0, 0, 1, 1), color, 0, Vector2.Zero, new Vector2(r.Width, r.Height), SpriteEffects.None));
         Quads++;
     }
 
@@ -125,3 +126,7 @@ internal sealed partial class Renderer
         return new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }
+
+/// <summary>One SpriteBatch.Draw call, as drawn.</summary>
+internal readonly record struct RawQuad(Texture2D Texture, Vector2 Position, Rectangle Source, Color Color, float Rotation,
+    Vector2 Origin, Vector2 Scale, SpriteEffects Effects);

@@ -32,21 +32,4 @@ public static class RectTransformUtility
     /// <summary>The screen point of a world point (interface objects: their world point is already in pixels).</summary>
     public static Vector2 WorldToScreenPoint(Camera cam, Vector3 worldPoint) =>
         cam == null ? new Vector2(worldPoint.x, worldPoint.y) : (Vector2)cam.WorldToScreenPoint(worldPoint);
-
-    /// <summary>
-    /// Where to press to reach an object: the centre of its interface rectangle, else of its collider or
-    /// sprite as the main camera sees it; null when it has none (used by scripted taps).
-    /// </summary>
-    public static Vector2? ScreenPointOf(GameObject go)
-    {
-        if (go == null) return null;
-        if (go.transform is RectTransform rt && go.GetComponentInParent<Canvas>() != null) return rt.worldRect.center;
-        var cam = Camera.main;
-        if (cam == null) return null;
-        var col = go.GetComponent<Collider2D>();
-        if (col != null) return cam.WorldToScreenPoint(col.bounds.center);
-        var sr = go.GetComponent<SpriteRenderer>();
-        if (sr != null) return cam.WorldToScreenPoint(sr.bounds.center);
-        return null;
-    }
 }

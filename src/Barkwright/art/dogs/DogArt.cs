@@ -100,9 +100,9 @@ public sealed class DogArt : IArtSource
             {
                 c.Scale(k);
                 c.Translate(-spec.Rect.Left, -spec.Rect.Top);
-                spec.Draw(Kit(c, costume, look, view));
+                DrawPart(c, spec, Kit(c, costume, look, view));
             },
-            pivot.x, pivot.y, PixelsPerUnit * spec.Res, "dog parts " + costume.Class);
+            pivot.x, pivot.y, PixelsPerUnit * spec.Res, "dog-parts-" + costume.Class);
     }
 
     static DogKit Kit(SKCanvas c, Costume costume, int look, DogView view) =>
@@ -115,8 +115,18 @@ public sealed class DogArt : IArtSource
         foreach (var spec in DogParts.For(costume, look, view))
         {
             if (!withAura && spec.Name == DogParts.Aura) continue;
-            spec.Draw(kit);
+            DrawPart(c, spec, kit);
         }
+    }
+
+    /// <summary>Draws one part; a part that leaves the canvas state changed would shift every part after it.</summary>
+    static void DrawPart(SKCanvas c, DogPartSpec spec, DogKit kit)
+    {
+        var saves = c.SaveCount;
+        spec.Draw(kit);
+        if (c.SaveCount == saves) return;
+        Debug.LogError($"Dog part {kit.Class}/{kit.Look}/{spec.Name} left the canvas state changed");
+        c.RestoreToCount(saves);
     }
 
     static readonly SKRect WholeArea = new(-250, -500, 250, 40);
@@ -138,19 +148,18 @@ public sealed class DogArt : IArtSource
         var f = DogFrame.Front;
         var kit = Kit(c, costume, look, DogView.Front);
         var specs = DogParts.For(costume, look, DogView.Front);
-        // Tall hats need more room: fit the head and whatever sits on it.
-        var area = new SKRect(f.HeadC.X - 170, f.HeadC.Y - 170, f.HeadC.X + 170, f.HeadC.Y + 140);
-        if (costume.HasHat(look)) area = new SKRect(f.HeadC.X - 215, f.HeadC.Y - 250, f.HeadC.X + 215, f.HeadC.Y + 140);
+        // One framing for every class and look, so heads line up on cards; room above for ears and hats.
+        var area = new SKRect(f.HeadC.X - 200, f.HeadC.Y - 245, f.HeadC.X + 200, f.HeadC.Y + 155);
         var k = size / Math.Max(area.Width, area.Height);
         c.Translate(size / 2, size / 2);
         c.Scale(k);
         c.Translate(-area.MidX, -area.MidY);
         foreach (var s in specs)
-            if (s.Name is DogParts.EarL or DogParts.EarR or DogParts.Head or DogParts.Hat) s.Draw(kit);
+            if (s.Name is DogParts.EarL or DogParts.EarR or DogParts.Head or DogParts.Hat) DrawPart(c, s, kit);
     }
 
     static ArtPiece HeadPiece(Costume costume, int look) =>
-        new(HeadKey(costume.Class, look), HeadSize, HeadSize, c => DrawHead(c, costume, look, HeadSize), 0.5f, 0.5f, 100f, "dog heads");
+        new(HeadKey(costume.Class, look), HeadSize, HeadSize, c => DrawHead(c, costume, look, HeadSize), 0.5f, 0.5f, 100f, "dog-heads");
 
     static ArtPiece SilhouettePiece()
     {
@@ -160,21 +169,20 @@ public sealed class DogArt : IArtSource
         {
             c.Scale(k);
             c.Translate(-area.Left, -area.Top);
-            // The bare dog drawn into a layer, then filled with one deep tone and a rim light.
-            using (var layer = new SKPaint())
+            // The bare dog drawn into a layer, grown into a glowing rim, then filled with one deep tone.
+            using (var rim = new SKPaint { ImageFilter = SKImageFilter.CreateDilate(7, 7), ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x7F, 0xE8, 0xFF), SKBlendMode.SrcIn) })
             {
-                c.SaveLayer(layer);
+                c.SaveLayer(rim);
                 DrawWhole(c, Costumes.Bare, 0, DogView.Front, false);
-                using var tint = new SKPaint { Color = new SKColor(0x1E, 0x2A, 0x4A), BlendMode = SKBlendMode.SrcIn };
-                c.DrawRect(area, tint);
                 c.Restore();
             }
-            using var rim = new SKPaint { Color = new SKColor(0x7F, 0xE8, 0xFF, 0xB0), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
-            c.Save();
-            c.ClipRect(area);
-            using (var outline = DogBase.HeadPath(DogFrame.Front)) c.DrawPath(outline, rim);
-            c.Restore();
-            DogKit.QuestionMark(c, 0, -238, 70);
+            using (var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x1E, 0x2A, 0x4A), SKBlendMode.SrcIn) })
+            {
+                c.SaveLayer(tint);
+                DrawWhole(c, Costumes.Bare, 0, DogView.Front, false);
+                c.Restore();
+            }
+            DogKit.QuestionMark(c, 0, -232, 120);
         }, 0.5f, area.Bottom / area.Height, PixelsPerUnit, "dogs");
     }
 }

@@ -218,12 +218,15 @@ internal static class DogBase
         using var line = LinePath(P(bx, by), P(bx + s * 52, by - 12), P(bx + s * 78, by - 50), P(bx + s * 62, by - 88), P(bx + s * 30, by - 86), P(bx + s * 30, by - 58));
         using var tail = Thick(line, 40);
         d.Shape(tail, Fur);
-        using var inner = LinePath(P(bx + s * 56, by - 22), P(bx + s * 72, by - 52), P(bx + s * 58, by - 80));
-        using var ip = Thick(inner, 14);
-        d.Flat(ip, Cream, 0);
-        using var tip = LinePath(P(bx + s * 30, by - 80), P(bx + s * 30, by - 58));
-        using var tp = Thick(tip, 22);
-        d.Flat(tp, Cream, 0);
+        // Cream underside along the inner curl, and a fluffy light tip where it tucks in.
+        d.Clipped(tail, () =>
+        {
+            using var inner = LinePath(P(bx + s * 40, by - 4), P(bx + s * 62, by - 28), P(bx + s * 64, by - 62), P(bx + s * 46, by - 74));
+            using var ip = Thick(inner, 16);
+            d.Flat(ip, Cream, 0);
+            d.FlatOval(bx + s * 34, by - 72, 16, 16, Cream);
+        });
+        d.Outline(tail);
     }
 
     // ---- aura --------------------------------------------------------------------------------------

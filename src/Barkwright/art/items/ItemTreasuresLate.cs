@@ -220,8 +220,7 @@ public sealed partial class ItemIcons
         Shadow(c, 128, 230, 200);
         var iron = C(0x6A8A88); var ironShade = C(0x4C6A68);
         // Ring and stock.
-        Circle(c, 128, 38, 16, iron, ironShade, false); Dot(c, 128, 38, 7, C(0x00000000));
-        using (var hole = ArtKit.Fill(SKColors.Transparent)) { }
+        using (var ring = new SKPath()) { ring.AddCircle(128, 36, 14); Curve(c, ring, 9, iron); }
         Box(c, 74, 62, 108, 18, 8, iron, ironShade);
         // Shank and curved arms with flukes.
         Box(c, 118, 58, 20, 150, 8, iron, ironShade, true);
@@ -280,17 +279,20 @@ public sealed partial class ItemIcons
 
     static void FortuneCookie(SKCanvas c)
     {
-        Shadow(c, 128, 218, 210);
-        // Paper fortune sliding out.
-        Shape(c, Poly(120, 120, 230, 84, 238, 108, 130, 142), SKColors.White, C(0xE8E8EE));
-        Line(c, 160, 110, 210, 94, 3, UiKit.Red); Line(c, 166, 120, 200, 110, 3, UiKit.Red);
-        // The folded cookie.
+        Shadow(c, 128, 214, 220);
+        var dough = C(0xF4C060); var doughShade = C(0xD89A3C);
+        // The classic folded crescent: round back, two tips, a notch where it is pinched.
         var cookie = new SKPath();
-        cookie.MoveTo(30, 150); cookie.CubicTo(30, 70, 130, 50, 160, 110); cookie.CubicTo(200, 110, 220, 160, 190, 190);
-        cookie.CubicTo(150, 210, 80, 210, 30, 150); cookie.Close();
-        Shape(c, cookie, C(0xF4C060), C(0xD89A3C), true);
-        var fold = new SKPath(); fold.MoveTo(60, 150); fold.CubicTo(90, 120, 130, 130, 150, 180);
+        cookie.MoveTo(26, 176); cookie.CubicTo(10, 100, 70, 54, 128, 54); cookie.CubicTo(186, 54, 246, 100, 230, 176);
+        cookie.CubicTo(206, 160, 176, 150, 150, 150); cookie.QuadTo(136, 134, 128, 120); cookie.QuadTo(120, 134, 106, 150);
+        cookie.CubicTo(80, 150, 50, 160, 26, 176); cookie.Close();
+        Shape(c, cookie, dough, doughShade, true);
+        // The fold running up from the notch, and the paper fortune sticking out of it.
+        var fold = new SKPath(); fold.MoveTo(128, 122); fold.CubicTo(124, 100, 128, 80, 140, 66);
         PathLine(c, fold, 5, C(0xB87A28));
+        Shape(c, Poly(116, 136, 200, 190, 190, 210, 106, 152), SKColors.White, C(0xE8E8EE));
+        Line(c, 140, 162, 184, 190, 3, UiKit.Red); Line(c, 134, 170, 170, 194, 3, UiKit.Red);
+        Ellipse(c, 60, 84, 36, 16, C(0xFFE0A0));
     }
 
     static void TinRobot(SKCanvas c)
@@ -513,7 +515,6 @@ public sealed partial class ItemIcons
         Curve(c, stalk, 12, C(0x8CE04A)); stalk.Dispose();
         ArtKit.RadialGlow(c, 160, 56, 44, C(0xF0FF70).WithAlpha(200));
         Circle(c, 160, 56, 22, C(0xC8FF5A), C(0x9AD83A), true);
-        Dot(c, 200, 200, 5, UiKit.Red); Dot(c, 60, 212, 0, UiKit.Red);
     }
 
     static void MusicBox(SKCanvas c)

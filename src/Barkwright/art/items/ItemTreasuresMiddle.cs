@@ -90,21 +90,30 @@ public sealed partial class ItemIcons
 
     static void MummyBandages(SKCanvas c)
     {
-        Shadow(c, 128, 224, 210);
-        // A trailing strip of bandage.
-        var strip = new SKPath();
-        strip.MoveTo(150, 190); strip.CubicTo(190, 200, 200, 160, 232, 176);
-        Curve(c, strip, 26, C(0xEEE2C2)); strip.Dispose();
-        // The roll, seen end on, with grumpy eyes peeking from the dark core.
-        Circle(c, 108, 128, 84, C(0xEEE2C2), C(0xD2C29A), false);
-        using (var wrap = ArtKit.Stroke(C(0xC8B68C), 4))
-            foreach (var r in new[] { 70f, 56f, 42f }) c.DrawCircle(108, 128, r, wrap);
-        Circle(c, 108, 128, 30, C(0x2A2028), null, false);
-        // Glowing eyes with heavy grumpy brows.
-        Dot(c, 96, 130, 7, C(0xFFE060)); Dot(c, 120, 130, 7, C(0xFFE060));
-        Line(c, 86, 118, 102, 124, 5, C(0xEEE2C2)); Line(c, 130, 118, 114, 124, 5, C(0xEEE2C2));
-        // Loose fibres.
-        Line(c, 40, 96, 56, 104, 3, C(0xC8B68C)); Line(c, 160, 70, 174, 62, 3, C(0xC8B68C));
+        Shadow(c, 128, 226, 200);
+        var linen = C(0xEEE2C2); var linenShade = C(0xD2C29A);
+        // A loose strip flapping away, then the grumpy bandaged head.
+        var strip = new SKPath(); strip.MoveTo(170, 180); strip.CubicTo(210, 190, 210, 140, 240, 150);
+        Curve(c, strip, 22, linen); strip.Dispose();
+        Circle(c, 124, 124, 88, linen, linenShade, false);
+        // Wrapped strips across the head.
+        c.Save();
+        using (var clip = new SKPath()) { clip.AddCircle(124, 124, 86); c.ClipPath(clip, antialias: true); }
+        foreach (var (y, tilt) in new[] { (54f, 10f), (80f, -8f), (150f, 6f), (178f, -10f), (204f, 8f) })
+        {
+            c.Save(); c.RotateDegrees(tilt, 124, y);
+            Box(c, 20, y - 12, 210, 24, 6, linen, linenShade);
+            c.Restore();
+        }
+        // The dark eye slit with glowing eyes and grumpy brows.
+        Box(c, 30, 98, 200, 40, 10, C(0x2A2028));
+        c.Restore();
+        Ellipse(c, 84, 108, 24, 18, C(0xFFE060)); Ellipse(c, 140, 108, 24, 18, C(0xFFE060));
+        Dot(c, 98, 118, 5, Palette.Nose); Dot(c, 150, 118, 5, Palette.Nose);
+        Line(c, 80, 100, 110, 110, 7, linen); Line(c, 168, 100, 138, 110, 7, linen);
+        PathLine(c, Arc(36, 36, 176, 176, 0, 360), O);
+        // Loose threads.
+        Line(c, 52, 70, 40, 60, 3, linenShade); Line(c, 190, 170, 204, 182, 3, linenShade);
     }
 
     static void RollerSkate(SKCanvas c)
@@ -165,8 +174,8 @@ public sealed partial class ItemIcons
     {
         Shadow(c, 128, 214, 220);
         // Loop of tubing under the valves.
-        Box(c, 70, 130, 110, 40, 20, Palette.GoldShade, Palette.Shade(Palette.GoldShade, 0.2f));
-        Box(c, 80, 140, 90, 20, 10, C(0x00000000));
+        var loop = new SKPath(); loop.AddRoundRect(SKRect.Create(74, 116, 100, 44), 22, 22);
+        Curve(c, loop, 12, Palette.GoldShade); loop.Dispose();
         // Main pipe.
         Box(c, 24, 106, 140, 20, 8, Palette.Gold, Palette.GoldShade, true);
         // Bell flaring to the right.
@@ -283,24 +292,34 @@ public sealed partial class ItemIcons
 
     static void FossilSandwich(SKCanvas c)
     {
-        Shadow(c, 128, 224, 210);
-        // Stone slices: bread, filling, bread.
-        Shape(c, Poly(36, 190, 128, 70, 220, 190), C(0xB8A890), C(0x988A74));
-        Shape(c, Poly(30, 176, 128, 66, 226, 176, 220, 186, 36, 186), C(0x8C9A6A), C(0x6A7850));
-        Shape(c, Poly(42, 166, 128, 52, 214, 166), C(0xCFC2A8), C(0xAEA08A), true);
-        // An ammonite set in the crust.
+        Shadow(c, 128, 226, 220);
+        var stone = C(0xC8BCA4); var stoneShade = C(0xA89C84);
+        // Layers seen from the side: stone bread, petrified lettuce, cheese and tomato, stone bread.
+        Box(c, 34, 176, 188, 34, 12, stone, stoneShade);
+        Shape(c, Smooth(26, 170, 60, 160, 100, 172, 140, 160, 180, 172, 230, 162, 226, 184, 30, 184), C(0x8C9A6A), C(0x6A7850));
+        Shape(c, Poly(40, 164, 216, 164, 200, 184, 180, 170, 150, 190, 120, 168, 96, 186, 70, 168), C(0xD8C078), C(0xB8A05A));
+        foreach (var x in new[] { 70f, 128f, 186f }) Oval(c, x - 22, 156, 44, 16, C(0xB07A6A), C(0x906058));
+        // Top slice: a bread shape with a bite taken out of its corner.
+        var slice = new SKPath();
+        slice.MoveTo(40, 160); slice.LineTo(40, 90); slice.CubicTo(20, 80, 30, 40, 70, 44); slice.CubicTo(90, 22, 166, 22, 186, 44);
+        slice.CubicTo(226, 40, 236, 80, 216, 90); slice.LineTo(216, 160); slice.Close();
+        using var bite = new SKPath();
+        bite.AddCircle(216, 60, 22); bite.AddCircle(204, 34, 18); bite.AddCircle(226, 86, 16);
+        using var bitten = slice.Op(bite, SKPathOp.Difference); slice.Dispose();
+        Shape(c, new SKPath(bitten), stone, stoneShade, true);
+        // Crust line and an ammonite set in the crumb.
+        using (var inner = new SKPath(bitten))
+        {
+            inner.Transform(SKMatrix.CreateScale(0.84f, 0.8f, 128, 100));
+            PathLine(c, new SKPath(inner), 4, stoneShade);
+        }
         using (var spiral = new SKPath())
         {
-            spiral.MoveTo(128, 130);
-            for (var i = 1; i < 60; i++)
-            {
-                var a = i * 0.35f; var r = i * 0.55f;
-                spiral.LineTo(128 + r * MathF.Cos(a), 130 + r * MathF.Sin(a));
-            }
+            spiral.MoveTo(122, 102);
+            for (var i = 1; i < 56; i++) { var a = i * 0.36f; var r = i * 0.5f; spiral.LineTo(122 + r * MathF.Cos(a), 102 + r * MathF.Sin(a)); }
             using var sp = ArtKit.Stroke(C(0x7A6C58), 5); c.DrawPath(spiral, sp);
         }
-        Line(c, 70, 150, 86, 140, 4, C(0x8A7C66)); Line(c, 180, 150, 168, 136, 4, C(0x8A7C66));
-        Line(c, 110, 80, 118, 96, 3, C(0x8A7C66));
+        Line(c, 70, 120, 84, 110, 4, C(0x8A7C66)); Line(c, 170, 130, 160, 116, 3, C(0x8A7C66));
     }
 
     static void WizardHat(SKCanvas c)
@@ -402,11 +421,15 @@ public sealed partial class ItemIcons
         c.ClipPath(canopy, antialias: true);
         using (var p = ArtKit.Fill(UiKit.Red)) c.DrawRect(0, 0, 256, 256, p);
         using (var w = ArtKit.Fill(SKColors.White))
-            foreach (var a in new[] { -50f, -10f, 30f })
+            for (var k = 1; k < 6; k += 2)
             {
+                // Alternate panels fan out from the tip of the canopy.
+                var a1 = (12 + k * 26f) * MathF.PI / 180; var a2 = (12 + (k + 1) * 26f) * MathF.PI / 180;
                 using var wedge = new SKPath();
-                var r1 = (a - 90) * MathF.PI / 180; var r2 = (a - 70) * MathF.PI / 180;
-                wedge.MoveTo(128, 56); wedge.LineTo(128 + 200 * MathF.Cos(r1), 56 - 200 * MathF.Sin(-r1)); wedge.LineTo(128 + 200 * MathF.Cos(r2), 56 - 200 * MathF.Sin(-r2)); wedge.Close();
+                wedge.MoveTo(128, 50);
+                wedge.LineTo(128 + 220 * MathF.Cos(a1), 50 + 220 * MathF.Sin(a1));
+                wedge.LineTo(128 + 220 * MathF.Cos(a2), 50 + 220 * MathF.Sin(a2));
+                wedge.Close();
                 c.DrawPath(wedge, w);
             }
         c.Restore();
@@ -491,39 +514,46 @@ public sealed partial class ItemIcons
     static void BananaPeel(SKCanvas c)
     {
         Shadow(c, 128, 218, 220);
-        var yellow = C(0xFFD83A); var shade = C(0xE8B020);
-        // Flopped-open petals.
-        Shape(c, Smooth(128, 150, 60, 170, 20, 204, 40, 212, 90, 196, 128, 176), yellow, shade);
-        Shape(c, Smooth(128, 150, 196, 168, 236, 200, 220, 212, 166, 196, 128, 176), yellow, shade);
-        Shape(c, Smooth(128, 150, 110, 190, 118, 224, 136, 224, 142, 190), C(0xFFE46A), shade);
-        // Cream insides and the upright stem part.
-        Shape(c, Smooth(110, 160, 104, 100, 118, 60, 138, 60, 152, 100, 146, 160), yellow, shade, true);
-        Box(c, 120, 40, 16, 26, 5, C(0x6A4A2A));
-        Shape(c, Smooth(60, 180, 96, 178, 120, 166, 96, 190), C(0xFFF6D0));
-        Dot(c, 150, 120, 4, C(0x8A6A30)); Dot(c, 116, 100, 3, C(0x8A6A30));
+        var yellow = C(0xFFD83A); var shade = C(0xE8B020); var inside = C(0xFFF4C8);
+        // The empty neck of the peel with its stem.
+        Shape(c, Smooth(112, 158, 110, 112, 120, 78, 136, 78, 146, 112, 144, 158), yellow, shade, true);
+        Box(c, 120, 56, 16, 28, 5, C(0x6A4A2A));
+        // Petals flopped open on the floor, pale inner side up, brown tips.
+        foreach (var (tipX, tipY, side) in new[] { (24f, 200f, -1f), (232f, 200f, 1f) })
+        {
+            Shape(c, Smooth(128, 146, 128 + side * 50, 150, tipX, tipY, tipX + side * -6, tipY + 12, 128 + side * 40, 194, 128, 178), yellow, shade);
+            Shape(c, Smooth(128, 156, 128 + side * 44, 160, tipX + side * -14, tipY, 128 + side * 40, 184, 128, 172), inside, C(0xF0E0A8));
+            Dot(c, tipX + side * -4, tipY + 4, 6, C(0x6A4A2A));
+        }
+        Shape(c, Smooth(116, 160, 140, 160, 150, 210, 128, 232, 106, 210), yellow, shade);
+        Shape(c, Smooth(120, 168, 136, 168, 140, 206, 128, 220, 116, 206), inside, C(0xF0E0A8));
+        Dot(c, 128, 226, 5, C(0x6A4A2A));
+        Dot(c, 136, 118, 3, C(0x8A6A30)); Dot(c, 122, 100, 2.5f, C(0x8A6A30));
     }
 
     static void SumoBelt(SKCanvas c)
     {
-        Shadow(c, 128, 226, 220);
-        // A thick braided champion's rope bent into an arc.
-        var rope = Arc(30, 40, 196, 150, 180, -180);
-        Curve(c, rope, 40, SKColors.White);
-        using (var twist = ArtKit.Stroke(C(0xD8D4CC), 6))
+        Shadow(c, 128, 228, 230);
+        var silk = C(0x4A3A9A); var silkShade = C(0x32267A);
+        // The thick wrestling belt as a ring seen from the front, slightly from above.
+        var band = new SKPath(); band.AddOval(SKRect.Create(16, 48, 224, 136));
+        using var hole = new SKPath(); hole.AddOval(SKRect.Create(62, 74, 132, 74));
+        using var ring = band.Op(hole, SKPathOp.Difference); band.Dispose();
+        Shape(c, new SKPath(ring), silk, silkShade, true);
+        // Fold lines of the wrapped cloth.
+        c.Save(); c.ClipPath(ring, antialias: true);
+        using (var fold = ArtKit.Stroke(C(0x6A5AC0), 4)) { c.DrawOval(SKRect.Create(30, 58, 196, 116), fold); c.DrawOval(SKRect.Create(44, 66, 168, 96), fold); }
+        c.Restore();
+        PathLine(c, new SKPath(ring), O);
+        // The front panel and the stiff hanging cords.
+        Box(c, 100, 150, 56, 40, 8, silk, silkShade);
+        for (var i = 0; i < 9; i++)
         {
-            for (var i = 0; i <= 12; i++)
-            {
-                var a = (180 - i * 15) * MathF.PI / 180;
-                var x = 128 + 98 * MathF.Cos(a); var y = 115 + 75 * MathF.Sin(-a) * -1;
-                c.DrawLine(x - 10, y - 10, x + 10, y + 10, twist);
-            }
+            var x = 62 + i * 16.5f;
+            var len = 44 + (4 - Math.Abs(i - 4)) * 6;
+            Box(c, x - 4, 170, 8, len, 4, C(0xF4EEE0), C(0xD8CEB8));
         }
-        rope.Dispose();
-        // Zig-zag paper streamers hanging from the front.
-        foreach (var x in new[] { 92f, 128f, 164f })
-            Shape(c, Poly(x - 10, 184, x + 10, 184, x + 4, 198, x + 14, 198, x + 4, 214, x + 14, 214, x - 4, 238, x - 2, 220, x - 12, 220, x - 2, 204, x - 12, 204), SKColors.White, C(0xE0DCD4));
-        // The dark belt band behind the knot.
-        Box(c, 100, 168, 56, 24, 10, C(0x2A3A6A), C(0x1A2850));
+        Box(c, 54, 166, 148, 14, 6, silk, silkShade);
     }
 
     static void FireflyJar(SKCanvas c)

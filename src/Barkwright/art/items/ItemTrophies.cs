@@ -245,18 +245,24 @@ public sealed partial class ItemIcons
 
     static void BlackBelt(SKCanvas c)
     {
-        Shadow(c, 128, 224, 220);
-        // The belt tied in a knot with two hanging ends.
-        var loop = new SKPath(); loop.AddOval(SKRect.Create(30, 70, 196, 90));
-        using var inner = new SKPath(); inner.AddOval(SKRect.Create(52, 86, 152, 58));
-        using var band = loop.Op(inner, SKPathOp.Difference); loop.Dispose();
-        Shape(c, new SKPath(band), C(0x2A2628), C(0x161416));
-        Shape(c, Poly(112, 150, 96, 226, 124, 226, 134, 150), C(0x2A2628), C(0x161416));
-        Shape(c, Poly(134, 150, 156, 222, 182, 214, 148, 146), C(0x2A2628), C(0x161416));
-        // Gold stripes at the tips.
-        Box(c, 98, 206, 26, 8, 2, Palette.Gold); Box(c, 158, 198, 24, 8, 2, Palette.Gold);
-        Box(c, 106, 134, 44, 34, 10, C(0x3A3438), C(0x222022), true);
-        Line(c, 60, 110, 100, 106, 3, C(0x4A4448)); Line(c, 160, 106, 196, 110, 3, C(0x4A4448));
+        Shadow(c, 128, 226, 220);
+        var black = C(0x2A2628); var blackShade = C(0x161416);
+        // The belt worn around a waist: a curved band, a square knot and two tails.
+        var band = Tapered(16, 92, 80, 118, 176, 118, 240, 92, 46, 46);
+        Shape(c, band, black, blackShade);
+        Line(c, 30, 96, 226, 96, 3, C(0x4A4448));
+        Shape(c, Tapered(118, 126, 104, 160, 84, 190, 62, 226, 34, 30), black, blackShade);
+        Shape(c, Tapered(138, 126, 152, 160, 172, 190, 196, 226, 34, 30), black, blackShade);
+        // Gold rank stripes near the tips.
+        foreach (var (x, y, a) in new[] { (70f, 206f, 28f), (186f, 206f, -28f) })
+        {
+            c.Save(); c.RotateDegrees(a, x, y);
+            Box(c, x - 16, y - 5, 32, 10, 2, Palette.Gold);
+            c.Restore();
+        }
+        Box(c, 104, 96, 48, 44, 12, C(0x3A3438), blackShade, true);
+        Line(c, 112, 106, 144, 130, 4, C(0x161416));
+        Sparkles(c, SKColors.White, 206, 44, 12, 44, 40, 8);
     }
 
     static void Nunchaku(SKCanvas c)

@@ -17,21 +17,7 @@ public sealed partial class RoomLayout
 
     static RoomLayout BuildBarracks()
     {
-        var pieces = new List<RoomPiece>();
-        const float tw = RoomTiles.TileW;
-        for (var x = BLeft; x < BRight - 0.01f; x += tw)
-        {
-            pieces.Add(new RoomPiece("room/barracks/floor", x, BBottom, tw, BFloorTop - BBottom, 100));
-            pieces.Add(new RoomPiece("room/barracks/wall_low", x, BFloorTop, tw, BDeckBottom - BFloorTop, 100));
-            pieces.Add(new RoomPiece("room/barracks/deck", x, BDeckBottom, tw, BDeckTop - BDeckBottom, 80));
-            pieces.Add(new RoomPiece("room/barracks/wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
-            pieces.Add(new RoomPiece("room/barracks/ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
-        }
-        for (var y = BBottom; y < BTop - 0.01f; y += 15f)
-        {
-            pieces.Add(new RoomPiece("room/barracks/pillar", BLeft, y, 1.2f, 15f, 70));
-            pieces.Add(new RoomPiece("room/barracks/pillar", BRight - 1.2f, y, 1.2f, 15f, 70));
-        }
+        var pieces = Shell("room/barracks/", BLeft, BRight);
         // Ground floor furniture and decoration.
         pieces.Add(new RoomPiece("room/barracks/window", -19.5f, 6.8f, 4.5f, 5.5f, 90));
         pieces.Add(new RoomPiece("room/barracks/window", 11f, 6.8f, 4.5f, 5.5f, 90));
@@ -89,6 +75,30 @@ public sealed partial class RoomLayout
             new RoomAnchor("prop_radio", "prop/radio", 34.8f, BDeckStand - 0.9f, 65),
         };
         return new RoomLayout("Barracks", Rect.MinMax(BLeft, BBottom, BRight, BTop), pieces, dogs, spots, anchors);
+    }
+
+    /// <summary>
+    /// The tiles every room is built from: floor, lower wall, the deck, the upper wall and the ceiling, in 8.5-unit
+    /// columns from left to right, and a pillar closing each side. All rooms share the same storey heights.
+    /// </summary>
+    static List<RoomPiece> Shell(string prefix, float left, float right)
+    {
+        var pieces = new List<RoomPiece>();
+        const float tw = RoomTiles.TileW;
+        for (var x = left; x < right - 0.01f; x += tw)
+        {
+            pieces.Add(new RoomPiece(prefix + "floor", x, BBottom, tw, BFloorTop - BBottom, 100));
+            pieces.Add(new RoomPiece(prefix + "wall_low", x, BFloorTop, tw, BDeckBottom - BFloorTop, 100));
+            pieces.Add(new RoomPiece(prefix + "deck", x, BDeckBottom, tw, BDeckTop - BDeckBottom, 80));
+            pieces.Add(new RoomPiece(prefix + "wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
+            pieces.Add(new RoomPiece(prefix + "ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
+        }
+        for (var y = BBottom; y < BTop - 0.01f; y += 15f)
+        {
+            pieces.Add(new RoomPiece(prefix + "pillar", left, y, 1.2f, 15f, 70));
+            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, y, 1.2f, 15f, 70));
+        }
+        return pieces;
     }
 
     /// <summary>Where the TV's screen picture sits relative to the TV's pivot (bottom centre), in world units.</summary>

@@ -65,7 +65,7 @@ internal sealed class AbejaCostume : Costume
     public override void Back(DogKit d)
     {
         var x = d.F.Neck.X - (d.Q ? 10 : 0);
-        var size = d.Look switch { 1 => 0.8f, 2 => 1.0f, _ => 1.15f };
+        var size = d.Look switch { 1 => 1.0f, 2 => 1.2f, _ => 1.4f };
         var wing = d.M.trim;
         if (d.Look >= 3) wing = new SKColor(0xFF, 0xF2, 0xB8);
         foreach (var s in new[] { -1f, 1f })
@@ -80,6 +80,7 @@ internal sealed class AbejaCostume : Costume
                 d.Clipped(p, () => d.Stroke(SKColors.White.WithAlpha(200), 8, P(s * w * 0.1f, -h * 0.2f), P(s * w * 0.5f, -h * 0.8f)));
                 d.Outline(p, OL * 0.9f);
                 if (d.Look >= 3) d.StrokePath(p, Palette.Gold, 3);
+                d.C.Restore();
             }
             Wing(40, -120, 130 * size, 110 * size, 28);
             Wing(40, -96, 90 * size, 70 * size, -12);

@@ -58,12 +58,23 @@ internal sealed class DonaCostume : Costume
 
     public override SKColor? Glove(DogKit d) => d.Look >= 2 ? White : null;
 
-    public override bool HasHat(int look) => look >= 1;
+    public override bool HasHat(int look) => true;
 
     public override void Hat(DogKit d)
     {
         var f = d.F;
         float cx = f.HeadC.X + (f.Q ? 6 : 0), top = f.HeadC.Y - f.HeadRy;
+        if (d.Look == 0)
+        {
+            // A little frosted donut clipped on the head.
+            var c = P(cx + 52, top + 22);
+            d.Oval(c.X, c.Y, 38, 30, d.M.second, true);
+            using var icing = ArtKit.SmoothClosed(P(c.X - 34, c.Y - 4), P(c.X, c.Y - 28), P(c.X + 34, c.Y - 4), P(c.X + 22, c.Y + 12), P(c.X + 8, c.Y + 4), P(c.X - 10, c.Y + 16), P(c.X - 24, c.Y + 6));
+            d.Shape(icing, d.M.main, true);
+            d.Oval(c.X, c.Y - 6, 11, 8, Palette.Fur, false, OL * 0.7f);
+            for (var i = 0; i < 5; i++) d.FlatOval(c.X - 24 + i * 12, c.Y - 14 + (i % 2) * 12, 4.5f, 2, SprinkleColours[i]);
+            return;
+        }
         if (d.Look < 3)
         {
             // Chef's toque: band and puffy top (taller with the second look).

@@ -47,6 +47,16 @@ internal sealed class RangerCostume : Costume
         else d.Star(x, -130, 13, d.M.second, 5, 0.45f, -90, OL * 0.7f);
     }
 
+    public override void ArmOver(DogKit d, bool left, SKPoint s, SKPoint p)
+    {
+        if (d.Look < 1) return;
+        // Armoured shoulder pads from the second look, gold-edged later.
+        float side = left ? -1 : 1;
+        using var pad = ArtKit.SmoothClosed(P(s.X - 28 + side * 4, s.Y - 20), P(s.X + 28 + side * 4, s.Y - 20), P(s.X + 30 + side * 8, s.Y + 18), P(s.X - 30 + side * 8, s.Y + 18));
+        d.Shape(pad, d.M.second, true);
+        d.Clipped(pad, () => d.Stroke(d.Look >= 2 ? d.M.trim : d.M.main, 6, P(s.X - 40, s.Y + 10), P(s.X + 40, s.Y + 10)));
+    }
+
     public override bool HasHat(int look) => true;
 
     public override void Hat(DogKit d)

@@ -106,7 +106,7 @@ internal sealed class SamuraiCostume : Costume
         if (d.Look >= 3) Sparkles(d, SKColors.White, (bx - w * 0.8f, by - h * 0.9f, 14), (bx + w * 0.7f, by - h * 0.8f, 11));
     }
 
-    public override bool HasBack(int look) => look >= 1;
+    public override bool HasBack(int look) => true;
 
     public override void Back(DogKit d)
     {
