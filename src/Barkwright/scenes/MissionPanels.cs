@@ -5,9 +5,15 @@ public static partial class MissionPanels
 {
     public static void BuildSendAnim(UIManager ui, Transform canvas)
     {
-        var go = UiFactory.Fill("SendMission", canvas).gameObject;
-        ui.missionAnim = go.AddComponent<SendMissionAnim>();
-        ui.missionAnim.uiManager = ui;
+        var root = UiFactory.Fill("SendMission", canvas);
+        var go = root.gameObject;
+        var anim = go.AddComponent<SendMissionAnim>();
+        anim.uiManager = ui;
+        var banner = UiFactory.Picture("Banner", root, "ui/panel/blue", new Vector2(0, 200), new Vector2(1080, 300));
+        anim.banner = banner.rectTransform;
+        anim.dogName = UiFactory.Value("Name", banner.transform, "", 80, new Vector2(0, 0), new Vector2(900, 140));
+        anim.paw = UiFactory.Picture("Paw", banner.transform, "ui/glyph/paw_right", new Vector2(-700, -90), new Vector2(140, 140)).rectTransform;
+        ui.missionAnim = anim;
         go.SetActive(false);
     }
 
