@@ -90,9 +90,15 @@ public class DogArtTests
         // A helmet class shows no ears; an open-headed class does.
         Assert.DoesNotContain(DogArt.GetRig(VuvavClasses.Classes.Marino, 0, DogView.Front).Parts, p => p.Name == "Ear_L");
         Assert.Contains(DogArt.GetRig(VuvavClasses.Classes.KungFu, 0, DogView.Front).Parts, p => p.Name == "Ear_L");
+        // Look 3 keeps every costume piece of look 0 (ears aside) and adds the aura.
+        static IEnumerable<string> Pieces(DogRig r) => r.Parts.Select(p => p.Name).Where(n => !n.StartsWith("Ear_"));
         foreach (var cls in DogArt.Classes)
             foreach (var view in Views)
-                Assert.True(DogArt.GetRig(cls, 3, view).Parts.Count > DogArt.GetRig(cls, 0, view).Parts.Count, $"{cls} look 3 adds parts");
+            {
+                var top = Pieces(DogArt.GetRig(cls, 3, view)).ToList();
+                Assert.Contains("Aura", top);
+                Assert.All(Pieces(DogArt.GetRig(cls, 0, view)), n => Assert.Contains(n, top));
+            }
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class DogArt : IArtSource
                 c.Translate(-spec.Rect.Left, -spec.Rect.Top);
                 DrawPart(c, spec, Kit(c, costume, look, view));
             },
-            pivot.x, pivot.y, PixelsPerUnit * spec.Res, "dog parts " + costume.Class);
+            pivot.x, pivot.y, PixelsPerUnit * spec.Res, "dog-parts-" + costume.Class);
     }
 
     static DogKit Kit(SKCanvas c, Costume costume, int look, DogView view) =>
@@ -159,7 +159,7 @@ public sealed class DogArt : IArtSource
     }
 
     static ArtPiece HeadPiece(Costume costume, int look) =>
-        new(HeadKey(costume.Class, look), HeadSize, HeadSize, c => DrawHead(c, costume, look, HeadSize), 0.5f, 0.5f, 100f, "dog heads");
+        new(HeadKey(costume.Class, look), HeadSize, HeadSize, c => DrawHead(c, costume, look, HeadSize), 0.5f, 0.5f, 100f, "dog-heads");
 
     static ArtPiece SilhouettePiece()
     {
