@@ -10,6 +10,7 @@ public static class GameBoot
     public static void Start(string firstScene = UIManager.sceneBarracks)
     {
         Init();
+        ScreenScript.InstallFromEnvironment();
         SceneManager.LoadScene(firstScene);
     }
 
