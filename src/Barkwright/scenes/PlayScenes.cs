@@ -61,10 +61,10 @@ public static partial class PlayScenes
         ui.generalData = d.generalData;
         ui.actionData = d.actionCostData;
         ui.vuvavSelection = session.selection;
-        WireRunData(ui, session);
+        ui.gashapon = d.gashapon;
+        ui.openedGasha = d.openedGashapon;
+        ui.setttings = d.settingsData;
     }
-
-    static partial void WireRunData(UIManager ui, GameSession session);
 
     // The barracks' middle, seen whole: the room is 85 × 45 units, the view 20.2 units tall each way.
     public static readonly Vector3 CameraStart = new(7.5f, 17.5f, -10f);
