@@ -1,0 +1,6 @@
+namespace Barkwright;
+
+/// <summary>The main menu.</summary>
+public class PopUpMenu : PopUp
+{
+}

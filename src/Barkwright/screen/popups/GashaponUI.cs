@@ -1,0 +1,7 @@
+namespace Barkwright;
+
+/// <summary>The daily capsule prize pop-up.</summary>
+public class GashaponUI : MonoBehaviour
+{
+    public UIManager uiManager;
+}
