@@ -3,6 +3,8 @@
 //   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
 //   dotnet run --project bench/Barkwright.Bench -c Release -- ui [panels] [frames]
 //   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
+//   dotnet run --project bench/Barkwright.Bench -c Release -- art
+//   dotnet run --project bench/Barkwright.Bench -c Release -- rooms
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -28,8 +30,18 @@ if (args.Length > 0 && args[0] == "engine")
     System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
     return;
 }
+if (args.Length > 0 && args[0] == "rooms")
+{
+    System.Console.WriteLine(Barkwright.Bench.RoomArtBench.Run());
+    return;
+}
+if (args.Length > 0 && args[0] == "art")
+{
+    Barkwright.Bench.ArtFamilyBench.Run();
+    return;
+}
 if (args.Length > 0 && args[0] == "desktop")
 {
     System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, or 'economy [missions] [seed]' for the balance report.");
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, or 'art' for the drawing cost of the icons, skin and effects.");

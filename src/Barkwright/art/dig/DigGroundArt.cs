@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Barkwright.Art;
 
 // Keys of the dig minigame:
-//   dig/bg/garden, dig/bg/beach, dig/bg/snow   interchangeable backgrounds, 16 × 27.4 units at 70 px per unit,
+//   dig/bg/garden, dig/bg/beach, dig/bg/snow   interchangeable backgrounds, 16 × 27.4 units at 60 px per unit,
 //                                              pivot at the centre (the hole sits at the world origin)
 //   dig/dirt/0 .. dig/dirt/7                   the hole, 0 = untouched ground, 4 = deepest (the toy drops in),
 //                                              5..7 filled back in; 6 × 4.2 units, pivot centre
@@ -13,13 +13,15 @@ namespace Barkwright.Art;
 public sealed class DigGroundArt : IArtSource
 {
     const string Sheet = "dig";
-    public const float BackgroundWidth = 16f, BackgroundHeight = 27.4f, BackgroundPpu = 70f;
+    public const float BackgroundWidth = 16f, BackgroundHeight = 27.4f, BackgroundPpu = 60f;
+    // The backgrounds are laid out at 70 px per unit and stored at 60.
+    const float DesignPpu = 70f;
     public const int DirtStages = 8;
     public static readonly string[] Backgrounds = { "garden", "beach", "snow" };
 
-    const float BW = BackgroundWidth * BackgroundPpu, BH = BackgroundHeight * BackgroundPpu;
+    const float BW = BackgroundWidth * DesignPpu, BH = BackgroundHeight * DesignPpu;
     /// <summary>The hole's centre in background pixels, and the horizon line.</summary>
-    const float OriginY = BH / 2, Horizon = BH / 2 - 5.2f * BackgroundPpu;
+    const float OriginY = BH / 2, Horizon = BH / 2 - 5.2f * DesignPpu;
 
     static readonly SKColor Soil = new(0xA8, 0x6A, 0x3E), SoilShade = new(0x86, 0x50, 0x2C), SoilLight = new(0xC8, 0x8C, 0x58), Hole = new(0x4A, 0x2C, 0x1C);
 
@@ -28,7 +30,7 @@ public sealed class DigGroundArt : IArtSource
         foreach (var bg in Backgrounds)
         {
             var name = bg;
-            yield return new ArtPiece($"dig/bg/{name}", (int)BW, (int)BH, c => Background(c, name), 0.5f, 0.5f, BackgroundPpu, Sheet);
+            yield return RoomKit.Scaled($"dig/bg/{name}", BackgroundWidth, BackgroundHeight, DesignPpu, BackgroundPpu, c => Background(c, name), Sheet, 0.5f, 0.5f);
         }
         for (var i = 0; i < DirtStages; i++)
         {

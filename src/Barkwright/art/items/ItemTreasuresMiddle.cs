@@ -421,11 +421,15 @@ public sealed partial class ItemIcons
         c.ClipPath(canopy, antialias: true);
         using (var p = ArtKit.Fill(UiKit.Red)) c.DrawRect(0, 0, 256, 256, p);
         using (var w = ArtKit.Fill(SKColors.White))
-            foreach (var a in new[] { -50f, -10f, 30f })
+            for (var k = 1; k < 6; k += 2)
             {
+                // Alternate panels fan out from the tip of the canopy.
+                var a1 = (12 + k * 26f) * MathF.PI / 180; var a2 = (12 + (k + 1) * 26f) * MathF.PI / 180;
                 using var wedge = new SKPath();
-                var r1 = (a - 90) * MathF.PI / 180; var r2 = (a - 70) * MathF.PI / 180;
-                wedge.MoveTo(128, 56); wedge.LineTo(128 + 200 * MathF.Cos(r1), 56 - 200 * MathF.Sin(-r1)); wedge.LineTo(128 + 200 * MathF.Cos(r2), 56 - 200 * MathF.Sin(-r2)); wedge.Close();
+                wedge.MoveTo(128, 50);
+                wedge.LineTo(128 + 220 * MathF.Cos(a1), 50 + 220 * MathF.Sin(a1));
+                wedge.LineTo(128 + 220 * MathF.Cos(a2), 50 + 220 * MathF.Sin(a2));
+                wedge.Close();
                 c.DrawPath(wedge, w);
             }
         c.Restore();
@@ -510,16 +514,21 @@ public sealed partial class ItemIcons
     static void BananaPeel(SKCanvas c)
     {
         Shadow(c, 128, 218, 220);
-        var yellow = C(0xFFD83A); var shade = C(0xE8B020);
-        // Flopped-open petals.
-        Shape(c, Smooth(128, 150, 60, 170, 20, 204, 40, 212, 90, 196, 128, 176), yellow, shade);
-        Shape(c, Smooth(128, 150, 196, 168, 236, 200, 220, 212, 166, 196, 128, 176), yellow, shade);
-        Shape(c, Smooth(128, 150, 110, 190, 118, 224, 136, 224, 142, 190), C(0xFFE46A), shade);
-        // Cream insides and the upright stem part.
-        Shape(c, Smooth(110, 160, 104, 100, 118, 60, 138, 60, 152, 100, 146, 160), yellow, shade, true);
-        Box(c, 120, 40, 16, 26, 5, C(0x6A4A2A));
-        Shape(c, Smooth(60, 180, 96, 178, 120, 166, 96, 190), C(0xFFF6D0));
-        Dot(c, 150, 120, 4, C(0x8A6A30)); Dot(c, 116, 100, 3, C(0x8A6A30));
+        var yellow = C(0xFFD83A); var shade = C(0xE8B020); var inside = C(0xFFF4C8);
+        // The empty neck of the peel with its stem.
+        Shape(c, Smooth(112, 158, 110, 112, 120, 78, 136, 78, 146, 112, 144, 158), yellow, shade, true);
+        Box(c, 120, 56, 16, 28, 5, C(0x6A4A2A));
+        // Petals flopped open on the floor, pale inner side up, brown tips.
+        foreach (var (tipX, tipY, side) in new[] { (24f, 200f, -1f), (232f, 200f, 1f) })
+        {
+            Shape(c, Smooth(128, 146, 128 + side * 50, 150, tipX, tipY, tipX + side * -6, tipY + 12, 128 + side * 40, 194, 128, 178), yellow, shade);
+            Shape(c, Smooth(128, 156, 128 + side * 44, 160, tipX + side * -14, tipY, 128 + side * 40, 184, 128, 172), inside, C(0xF0E0A8));
+            Dot(c, tipX + side * -4, tipY + 4, 6, C(0x6A4A2A));
+        }
+        Shape(c, Smooth(116, 160, 140, 160, 150, 210, 128, 232, 106, 210), yellow, shade);
+        Shape(c, Smooth(120, 168, 136, 168, 140, 206, 128, 220, 116, 206), inside, C(0xF0E0A8));
+        Dot(c, 128, 226, 5, C(0x6A4A2A));
+        Dot(c, 136, 118, 3, C(0x8A6A30)); Dot(c, 122, 100, 2.5f, C(0x8A6A30));
     }
 
     static void SumoBelt(SKCanvas c)

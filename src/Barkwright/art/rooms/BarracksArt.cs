@@ -6,7 +6,7 @@ namespace Barkwright.Art;
 //   room/barracks/{floor,wall_low,deck,wall_up,ceiling}   seamless 8.5-unit tiles
 //   room/barracks/pillar                                   side column, tiles vertically
 //   room/barracks/{window,banner,rug,couch,tvstand,ladder,portrait,ceilinglamp,shelf}
-//   room/barracks/preview                                  the whole room at 20 px per unit (map, review)
+//   room/barracks/preview                                  the whole room at 12 px per unit (map, review)
 public sealed class BarracksArt : IArtSource
 {
     const string Sheet = "rooms";
@@ -28,7 +28,7 @@ public sealed class BarracksArt : IArtSource
         foreach (var p in ShellPieces("room/barracks/", s, 11, false, new SKColor(0xE2, 0x8E, 0x66))) yield return p;
         yield return RoomKit.World("room/barracks/window", 4.5f, 5.5f, c => CurtainWindow(c, 450, 550, 3), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/banner", 4.2f, 5.5f, c => Banner(c, 420, 550, Palette.Tangerine), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/rug", 20f, 3.6f, c => Rug(c, 2000, 360), Sheet, 0, 0);
+        yield return RoomKit.Scaled("room/barracks/rug", 20f, 3.6f, RoomKit.Ppu, 50f, c => Rug(c, 2000, 360), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/couch", 9f, 4.5f, c => Couch(c, 900, 450), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/tvstand", 7f, 2.6f, c => Cabinet(c, 700, 260), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/ladder", 2.5f, 20f, c => Ladder(c, 250, 2000), Sheet, 0, 0);
@@ -53,10 +53,10 @@ public sealed class BarracksArt : IArtSource
         yield return RoomKit.World(prefix + "pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, pillar), Sheet, 0, 0);
     }
 
-    /// <summary>A whole room drawn small (20 px per unit) for the map and the review sheets.</summary>
+    /// <summary>A whole room drawn small (12 px per unit) for the map and the review sheets.</summary>
     internal static ArtPiece Preview(string key, RoomLayout layout)
     {
-        const float ppu = 20f;
+        const float ppu = 12f;
         return new ArtPiece(key, (int)(layout.Bounds.width * ppu), (int)(layout.Bounds.height * ppu),
             c => layout.Compose(c, ppu), 0.5f, 0.5f, ppu, Sheet);
     }

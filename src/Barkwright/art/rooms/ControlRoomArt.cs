@@ -6,7 +6,7 @@ namespace Barkwright.Art;
 //   room/control/{floor,wall_low,deck,wall_up,ceiling,pillar}   the room's tiles
 //   room/control/mappanel      the big mission map across the upper wall (20 × 12.5 units)
 //   room/control/{monitor,radar,console,beacon}
-//   room/control/preview       the whole room at 20 px per unit
+//   room/control/preview       the whole room at 12 px per unit
 public sealed class ControlRoomArt : IArtSource
 {
     const string Sheet = "rooms";
@@ -26,7 +26,7 @@ public sealed class ControlRoomArt : IArtSource
     public IEnumerable<ArtPiece> Pieces()
     {
         foreach (var p in BarracksArt.ShellPieces("room/control/", Style, 51, true, new SKColor(0x70, 0x7C, 0x9C))) yield return p;
-        yield return RoomKit.World("room/control/mappanel", 20f, 12.5f, c => MapPanel(c, 2000, 1250), Sheet, 0, 0);
+        yield return RoomKit.Scaled("room/control/mappanel", 20f, 12.5f, RoomKit.Ppu, 70f, c => MapPanel(c, 2000, 1250), Sheet, 0, 0);
         yield return RoomKit.World("room/control/monitor", 5f, 4f, c => Monitor(c, 500, 400), Sheet, 0, 0);
         yield return RoomKit.World("room/control/radar", 8f, 8f, c => Radar(c, 800), Sheet, 0, 0);
         yield return RoomKit.World("room/control/console", 9f, 4f, c => Console(c, 900, 400), Sheet, 0, 0);

@@ -6,7 +6,7 @@ namespace Barkwright.Art;
 // ladder and ceiling lamp):
 //   room/training/{floor,wall_low,deck,wall_up,ceiling,pillar}   the room's tiles
 //   room/training/{sandpit,scoreboard,banner,rack,climbwall,hoop,rings}
-//   room/training/preview                                         the whole room at 20 px per unit
+//   room/training/preview                                         the whole room at 12 px per unit
 public sealed class TrainingRoomArt : IArtSource
 {
     const string Sheet = "rooms";
@@ -28,7 +28,7 @@ public sealed class TrainingRoomArt : IArtSource
         yield return RoomKit.World("room/training/scoreboard", 8f, 5.5f, c => Scoreboard(c, 800, 550), Sheet, 0, 0);
         yield return RoomKit.World("room/training/banner", 4.2f, 5.5f, c => BarracksArt.Banner(c, 420, 550, Palette.MintShade), Sheet, 0, 0);
         yield return RoomKit.World("room/training/rack", 6f, 3.2f, c => Rack(c, 600, 320), Sheet, 0, 0);
-        yield return RoomKit.World("room/training/climbwall", 18f, 15.5f, c => ClimbWall(c, 1800, 1550), Sheet, 0, 0);
+        yield return RoomKit.Scaled("room/training/climbwall", 18f, 15.5f, RoomKit.Ppu, 50f, c => ClimbWall(c, 1800, 1550), Sheet, 0, 0);
         yield return RoomKit.World("room/training/hoop", 4f, 6f, c => Hoop(c, 400, 600), Sheet, 0, 0);
         yield return RoomKit.World("room/training/rings", 3.6f, 8.5f, c => Rings(c, 360, 850), Sheet, 0, 0);
         yield return BarracksArt.Preview("room/training/preview", RoomLayout.TrainingRoom);
