@@ -72,7 +72,5 @@ public partial class UIManager : MonoBehaviour
     public GameObject mapaCanvas;
     public Animator nubesAnim;
 
-    public override void Awake() => Instance = this;
-
     public int GetActionNumber() => myActiveActions.Count;
 }
