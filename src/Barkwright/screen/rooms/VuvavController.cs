@@ -24,19 +24,19 @@ public class VuvavController : MonoBehaviour
         var d = MathF.Abs(camX - dogX);
         if (!popActive && d > maxDistance)
         {
-            DogMarkers.RaisePlayPop(stats.index, gameObject, stats, camX - dogX >= 0 ? PopCentral.Side.Left : PopCentral.Side.Right);
+            PopCentral.RaisePlayPop(stats.index, gameObject, stats, camX - dogX >= 0 ? PopCentral.Side.Left : PopCentral.Side.Right);
             popActive = true;
         }
         else if (popActive && d < maxDistance)
         {
-            DogMarkers.RaiseStopPop(stats.index);
+            PopCentral.RaiseStopPop(stats.index);
             popActive = false;
         }
     }
 
     public override void OnDisable()
     {
-        if (stats != null) DogMarkers.RaiseStopPop(stats.index);
+        if (stats != null) PopCentral.RaiseStopPop(stats.index);
         popActive = false;
     }
 }
