@@ -1,51 +1,53 @@
 namespace Barkwright.Tests.Rooms;
 
 /// <summary>
-/// A play room on its own: the world camera, a controller with the shared data, the room of a given kind with
-/// its dogs, an interface canvas with the map. Loaded in a headless host as a real scene.
+/// The real game in a headless host with a chosen squad: boots the session, swaps the roster for the given
+/// dogs, keeps the capsule machine from opening itself, opens a play scene and lets its start-up finish.
 /// </summary>
 public sealed class RoomStage
 {
-    public const string SceneName = "Barracks";
+    public HeadlessHost host;
+    public GameSession session;
 
-    public UIManager ui;
-    public Camera camera;
-    public GameData data;
+    public UIManager ui => UIManager.Instance;
+    public Camera camera => ui.myCamera;
+    public Room room => ui.currentRoom;
 
     public static VuvavStats Dog(int index, VuvavClasses.Classes cls, VuvavStatus.Status status = VuvavStatus.Status.Bored, int look = 0) =>
         new(cls, VuvavStats.PrefabPath(cls, look)) { index = index, myStatus = status, fakeLevel = look, level = look };
 
-    /// <summary>Registers and loads the room in the host; runs two frames so every Start has run.</summary>
-    public static RoomStage Load(HeadlessHost host, IEnumerable<VuvavStats> dogs, Action<UIManager> buildRoom = null, string sceneName = SceneName)
+    /// <summary>A squad of <paramref name="count"/> dogs of different classes, all with the same status.</summary>
+    public static List<VuvavStats> Squad(int count, VuvavStatus.Status status = VuvavStatus.Status.Bored) =>
+        Barkwright.Art.DogArt.Classes.Take(count).Select((c, i) => Dog(i, c, status)).ToList();
+
+    public static RoomStage Open(HeadlessHost host, IEnumerable<VuvavStats> dogs, string scene = UIManager.sceneBarracks)
     {
-        var stage = new RoomStage { data = new GameData() };
-        stage.data.shibasManager.shibas.AddRange(dogs);
-        DogTemplates.RegisterAll();
-        SceneManager.Register(sceneName, 0, () =>
-        {
-            using (GameObject.Building())
-            {
-                var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-                stage.camera = cam.AddComponent<Camera>();
-                cam.transform.position = new Vector3(0, 0, -10);
-                var ui = new GameObject("UIManager").AddComponent<UIManager>();
-                ui.myCamera = stage.camera;
-                ui.vuvavM = stage.data.shibasManager;
-                ui.collectiblesM = stage.data.collectiblesList;
-                ui.currency = stage.data.currency;
-                ui.generalData = stage.data.generalData;
-                stage.ui = ui;
-                (buildRoom ?? RoomBuilder.BuildBarracks)(ui);
-                var canvas = new GameObject("Canvas", typeof(Canvas));
-                RoomBuilder.BuildMap(ui, canvas.transform);
-            }
-        });
-        host.LoadScene(sceneName);
-        host.RunFrames(2);
-        return stage;
+        Debug.ConsoleEnabled = false;
+        Screen.SetResolution(540, 960, false);
+        var session = GameBoot.Init();
+        var roster = session.data.shibasManager.shibas;
+        roster.Clear();
+        roster.AddRange(dogs);
+        session.data.gashapon.gashaponStatus = false;
+        host.LoadScene(scene);
+        host.RunSeconds(2.5);
+        return new RoomStage { host = host, session = session };
     }
 
-    public Room room => ui.currentRoom;
+    public GameObject DogObject(VuvavStats stats) =>
+        room.vuvavObjects.FirstOrDefault(g => g != null && ReferenceEquals(g.GetComponent<VuvavController>().stats, stats));
 
-    public GameObject DogObject(VuvavStats stats) => room.vuvavObjects.FirstOrDefault(g => g != null && ReferenceEquals(g.GetComponent<VuvavController>().stats, stats));
+    /// <summary>Where on screen a world point shows now.</summary>
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var s = camera.WorldToScreenPoint(world);
+        return new Vector2(s.x, s.y);
+    }
+
+    /// <summary>Puts the camera on a world point (then lets the bounds act) and runs a frame.</summary>
+    public void LookAt(float x, float y)
+    {
+        camera.transform.position = new Vector3(x, y, camera.transform.position.z);
+        host.RunFrames(1);
+    }
 }

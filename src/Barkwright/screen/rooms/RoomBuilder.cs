@@ -10,9 +10,6 @@ namespace Barkwright;
 /// </summary>
 public static partial class RoomBuilder
 {
-    /// <summary>Where the camera looks when a room opens: the middle of the ground floor, zoomed out.</summary>
-    public static readonly Vector2 StartView = new(0f, 15.2f);
-
     public static void BuildBarracks(UIManager ui)
     {
         using (GameObject.Building())
@@ -132,10 +129,7 @@ public static partial class RoomBuilder
         if (ui.myCamera != null)
         {
             var cam = ui.myCamera;
-            cam.orthographicSize = ui.zoomOut;
-            cam.backgroundColor = new Color(0.16f, 0.13f, 0.2f, 1f);
-            var z = cam.transform.position.z;
-            cam.transform.position = new Vector3(StartView.x, StartView.y, z != 0 ? z : -10);
+            // The scene puts the camera where the room opens; the bounds only keep it inside.
             var bounds = cam.gameObject.GetComponent<CameraBounds>() ?? cam.gameObject.AddComponent<CameraBounds>();
             bounds.linkedCamera = cam;
             bounds.boxCollider = box;
