@@ -62,6 +62,9 @@ public class AnalyticsManager : MonoBehaviour
     public void DispatchAnalyticsMissions() =>
         Send("Missions", new Dictionary<string, object> { ["completed"] = g_data?.missionsTaken ?? 0 });
 
+    /// <summary>Sent when a capsule prize is taken, with the machine's use count.</summary>
+    public void DispatchAnalyticsGashapon(int uses) => Send("Gashapon", new Dictionary<string, object> { ["use"] = uses });
+
     public void DispatchAnalyticsCollectibles() =>
         Send("Collectibles", new Dictionary<string, object> { ["total"] = collectibles?.totalNumberOfCollectibles ?? 0 });
 

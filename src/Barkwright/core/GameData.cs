@@ -12,9 +12,11 @@ public class GameData
     public readonly Currency currency;
     public readonly ChestsDatas chestsDatas;
     public readonly CollectiblesList collectiblesList;
+    public readonly Gashapon gashapon;
+    public readonly OpenedGashapon openedGashapon;
+    public readonly SettingsData settingsData;
 
-    // Assets of later subsystems (the capsule machine with its opened prize, the player settings,
-    // the scene-to-scene dog request) are added here and wired in the constructor below.
+    // Assets of later subsystems (the scene-to-scene dog request) are added here and wired in the constructor below.
 
     public GameData()
     {
@@ -34,5 +36,10 @@ public class GameData
         chestsDatas.g_data = generalData;
 
         collectiblesList = CollectibleCatalogue.CreateCollectiblesList();
+
+        gashapon = GashaponTables.CreateGashapon();
+        gashapon.OnEnable();
+        openedGashapon = new OpenedGashapon();
+        settingsData = new SettingsData();
     }
 }

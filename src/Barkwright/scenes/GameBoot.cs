@@ -10,6 +10,7 @@ public static class GameBoot
     public static void Start(string firstScene = UIManager.sceneBarracks)
     {
         Init();
+        ScreenScript.InstallFromEnvironment();
         SceneManager.LoadScene(firstScene);
     }
 
@@ -22,18 +23,10 @@ public static class GameBoot
         DogTemplates.RegisterAll();
         PlayScenes.Register();
 
-        using (GameObject.Building())
-        {
-            session.managers = new GameObject("Managers");
-            EngineObject.DontDestroyOnLoad(session.managers);
-            AddManagers(session);
-        }
+        // The save stores load their files into the shared data as they are made.
+        session.managers = GameBootstrap.CreatePersistentManagers(session.data);
         NewGameStart.Apply(session.data);
         return session;
     }
 
-    // The single-instance managers (timers, missions, save stores) sit on one object kept across loads.
-    static void AddManagers(GameSession session)
-    {
-    }
 }

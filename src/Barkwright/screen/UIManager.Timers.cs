@@ -3,11 +3,43 @@ namespace Barkwright;
 // The link to the run's timers, missions, settings and capsule machine.
 public partial class UIManager
 {
-    bool TimersReady => true;
+    public Gashapon gashapon;
+    public OpenedGashapon openedGasha;
+    public SettingsData setttings;
 
-    void ApplyVolume() { }
+    bool TimersReady => TimeEventsManager.Instance != null;
 
-    void ListenToTimers(bool listen) { }
+    void ApplyVolume()
+    {
+        if (setttings != null) AudioEvents.GetBus("bus:/")?.setVolume(setttings.audio);
+    }
 
-    void CheckDailyGashapon() { }
+    bool _listening;
+
+    void ListenToTimers(bool listen)
+    {
+        if (listen == _listening) return;
+        var timers = TimeEventsManager.Instance;
+        if (listen)
+        {
+            if (timers != null) timers.Callback_OngoingMissionEnded += FinishM;
+            MissionsController.UpdateActionsRequested += UpdateActions;
+        }
+        else
+        {
+            if (timers != null) timers.Callback_OngoingMissionEnded -= FinishM;
+            MissionsController.UpdateActionsRequested -= UpdateActions;
+        }
+        _listening = listen;
+    }
+
+    void CheckDailyGashapon()
+    {
+        if (gashapon == null) return;
+        gashapon.CheckTimer();
+        var tutorial = generalData != null && generalData.tutoActive;
+        if (!gashapon.gashaponStatus || tutorial || openedGasha == null || openedGasha.didOpen) return;
+        openedGasha.didOpen = true;
+        ToggleGashapon(true);
+    }
 }

@@ -27,6 +27,26 @@ public class DogArtTests
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void No_dog_part_is_cut_off_at_the_edge_of_its_picture()
+    {
+        // A part drawn past its picture area would show a hard cut when the dog moves.
+        var cut = new List<string>();
+        foreach (var piece in new DogArt().Pieces().Where(p => p.Key.Count(ch => ch == '/') == 4 && !p.Key.EndsWith("/aura")))
+        {
+            using var bmp = ArtCatalog.RenderPiece(piece);
+            if (TouchesEdge(bmp)) cut.Add(piece.Key);
+        }
+        Assert.Empty(cut);
+    }
+
+    static bool TouchesEdge(SKBitmap b)
+    {
+        for (var x = 0; x < b.Width; x++) if (b.GetPixel(x, 0).Alpha > 24 || b.GetPixel(x, b.Height - 1).Alpha > 24) return true;
+        for (var y = 0; y < b.Height; y++) if (b.GetPixel(0, y).Alpha > 24 || b.GetPixel(b.Width - 1, y).Alpha > 24) return true;
+        return false;
+    }
+
     static bool HasInk(SKBitmap bmp)
     {
         var span = bmp.GetPixelSpan();

@@ -14,8 +14,8 @@ namespace Barkwright.Art;
 /// </summary>
 public sealed class DogArt : IArtSource
 {
-    /// <summary>Pixels per drawing unit for world pieces (a dog stands about 3.6 world units tall).</summary>
-    internal const float Scale = 0.9f;
+    /// <summary>Pixels per drawing unit for world pieces (a dog stands about 3.4 world units tall, ears included).</summary>
+    internal const float Scale = 0.8f;
     const float PixelsPerUnit = 100f;
     public const int HeadSize = 256;
 
@@ -133,13 +133,13 @@ public sealed class DogArt : IArtSource
 
     static ArtPiece WholePiece(Costume costume, int look, DogView view)
     {
-        const float k = Scale * 0.5f;
+        const float k = Scale * 0.45f;
         return new ArtPiece(WholeKey(costume.Class, look, view), (int)(WholeArea.Width * k), (int)(WholeArea.Height * k), c =>
         {
             c.Scale(k);
             c.Translate(-WholeArea.Left, -WholeArea.Top);
             DrawWhole(c, costume, look, view);
-        }, 0.5f, WholeArea.Bottom / WholeArea.Height, PixelsPerUnit * 0.5f, "dogs");
+        }, 0.5f, WholeArea.Bottom / WholeArea.Height, PixelsPerUnit * 0.45f, "dogs");
     }
 
     /// <summary>Draws the head with its ears and hat, fitted into a square of the given size.</summary>

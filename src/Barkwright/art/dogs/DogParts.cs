@@ -19,16 +19,16 @@ internal static class DogParts
         if (costume.HasAura(look))
             list.Add(new(Aura, new SKRect(-250, -490, 250, 40), new SKPoint(0, -200), null, 0.5f, d => costume.Aura(d)));
         if (costume.HasCape(look))
-            list.Add(new(Cape, new SKRect(-160, -200, 160, 14), new SKPoint(f.Neck.X, -140), null, 1, d => costume.Cape(d)));
+            list.Add(new(Cape, new SKRect(-178, -196, 178, 14), new SKPoint(f.Neck.X, -140), null, 1, d => costume.Cape(d)));
         if (costume.HasBack(look))
-            list.Add(new(Back, new SKRect(-230, -430, 230, 20), new SKPoint(f.Neck.X, -110), null, 1, d => costume.Back(d)));
+            list.Add(new(Back, new SKRect(-235, -405, 235, 0), new SKPoint(f.Neck.X, -110), null, 1, d => costume.Back(d)));
         var tx = f.TailBase.X; var ts = f.TailSide;
-        list.Add(new(Tail, Span(tx - ts * 25, tx + ts * 130, -175, -25), f.TailBase, null, 1, DogBase.Tail));
+        list.Add(new(Tail, Span(tx - ts * 30, tx + ts * 134, -196, -22), f.TailBase, null, 1, DogBase.Tail));
 
         DogPartSpec Foot(bool left)
         {
             var c = left ? f.FootL : f.FootR;
-            return new(left ? FootL : FootR, new SKRect(c.X - 50, c.Y - 52, c.X + 50, c.Y + 28), new SKPoint(c.X, c.Y - 30), null, 1, d => DogBase.Foot(d, left, costume));
+            return new(left ? FootL : FootR, new SKRect(c.X - 50, c.Y - 64, c.X + 50, c.Y + 32), new SKPoint(c.X, c.Y - 30), null, 1, d => DogBase.Foot(d, left, costume));
         }
         DogPartSpec Arm(bool left)
         {
@@ -44,7 +44,7 @@ internal static class DogParts
 
         if (q) { list.Add(Foot(false)); list.Add(Foot(true)); }
         else { list.Add(Foot(true)); list.Add(Foot(false)); }
-        list.Add(new(Body, new SKRect(-110, -190, 110, -4), f.Hip, null, 1, d => DogBase.Body(d, costume)));
+        list.Add(new(Body, new SKRect(-124, -184, 124, 4), f.Hip, null, 1, d => DogBase.Body(d, costume)));
         list.Add(Arm(true));
         list.Add(Arm(false));
         if (costume.Ears(look))
@@ -53,11 +53,11 @@ internal static class DogParts
             else { list.Add(Ear(true)); list.Add(Ear(false)); }
         }
         var hc = f.HeadC;
-        list.Add(new(Head, new SKRect(hc.X - 160, hc.Y - 135, hc.X + 160, hc.Y + 135), f.Neck, null, 1, d => DogBase.Head(d, costume)));
+        list.Add(new(Head, new SKRect(hc.X - 182, hc.Y - 150, hc.X + 164, hc.Y + 114), f.Neck, null, 1, d => DogBase.Head(d, costume)));
         if (costume.HasHat(look))
-            list.Add(new(Hat, new SKRect(hc.X - 215, hc.Y - 265, hc.X + 215, hc.Y + 130), new SKPoint(hc.X, hc.Y - f.HeadRy), Head, 1, d => costume.Hat(d)));
+            list.Add(new(Hat, new SKRect(hc.X - 215, hc.Y - 265, hc.X + 215, hc.Y + 140), new SKPoint(hc.X, hc.Y - f.HeadRy), Head, 1, d => costume.Hat(d)));
         if (costume.HasProp(look))
-            list.Add(new(Prop, new SKRect(f.Hand.X - 120, f.Hand.Y - 290, f.Hand.X + 140, f.Hand.Y + 90), f.Hand, ArmR, 1, d => costume.Prop(d)));
+            list.Add(new(Prop, new SKRect(f.Hand.X - 82, f.Hand.Y - 262, f.Hand.X + 100, f.Hand.Y + 90), f.Hand, ArmR, 1, d => costume.Prop(d)));
         return list;
     }
 

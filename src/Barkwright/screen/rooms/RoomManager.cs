@@ -9,7 +9,42 @@ public class RoomManager : MonoBehaviour
     public List<VuvavStats> trainingShibas = new();
     public List<VuvavStats> idleShibas = new();
 
-    public void AssignRoomShibas() { }
+    public override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+        Instance = this;
+        // Sorted already here so the room, which places its dogs when it starts, never sees empty lists.
+        AssignRoomShibas();
+    }
+
+    public override void Start() => AssignRoomShibas();
+
+    public override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void AssignRoomShibas()
+    {
+        trainingShibas ??= new List<VuvavStats>();
+        idleShibas ??= new List<VuvavStats>();
+        trainingShibas.Clear();
+        idleShibas.Clear();
+        if (vuvavM?.shibas == null) return;
+        foreach (var dog in vuvavM.shibas)
+        {
+            switch (dog.myStatus)
+            {
+                case VuvavStatus.Status.Bored: idleShibas.Add(dog); break;
+                case VuvavStatus.Status.Training:
+                case VuvavStatus.Status.Training_Wait: trainingShibas.Add(dog); break;
+            }
+        }
+    }
 
     public List<VuvavStats> GetShibas(RoomType type) => type == RoomType.Training ? trainingShibas : idleShibas;
 }

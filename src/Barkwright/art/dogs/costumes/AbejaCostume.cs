@@ -65,7 +65,7 @@ internal sealed class AbejaCostume : Costume
     public override void Back(DogKit d)
     {
         var x = d.F.Neck.X - (d.Q ? 10 : 0);
-        var size = d.Look switch { 1 => 1.0f, 2 => 1.2f, _ => 1.4f };
+        var size = d.Look switch { 1 => 1.0f, 2 => 1.1f, _ => 1.2f };
         var wing = d.M.trim;
         if (d.Look >= 3) wing = new SKColor(0xFF, 0xF2, 0xB8);
         foreach (var s in new[] { -1f, 1f })

@@ -105,7 +105,7 @@ internal sealed class LuchadorCostume : Costume
             2 => (d.M.trim, d.M.second),
             _ => (d.M.main, Palette.Gold),
         };
-        CostumeKit.Cape(d, outer, lining, d.Look >= 2 ? Palette.Gold : null, d.Look >= 3 ? 1.2f : 1f);
+        CostumeKit.Cape(d, outer, lining, d.Look >= 2 ? Palette.Gold : null, d.Look >= 3 ? 1.1f : 1f);
         if (d.Look >= 2) Sparkles(d, SKColors.White, (d.F.Neck.X - 90, -60, 12), (d.F.Neck.X + 96, -40, 10));
     }
 

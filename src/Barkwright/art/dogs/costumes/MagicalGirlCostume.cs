@@ -105,7 +105,7 @@ internal sealed class MagicalGirlCostume : Costume
         var top = P(h.X + 12, h.Y - (big ? 186 : 150));
         if (big)
         {
-            d.Glow(top.X, top.Y, 80, new SKColor(0xFF, 0xE0, 0xF0, 200));
+            d.Glow(top.X, top.Y, 62, new SKColor(0xFF, 0xE0, 0xF0, 200));
             using var heart = ArtKit.SmoothClosed(P(top.X, top.Y + 40), P(top.X - 46, top.Y), P(top.X - 32, top.Y - 36), P(top.X, top.Y - 22), P(top.X + 32, top.Y - 36), P(top.X + 46, top.Y));
             d.Shape(heart, new SKColor(0xFF, 0x5F, 0xAE), true);
             d.Star(top.X, top.Y - 4, 18, Palette.Gold);

@@ -1,0 +1,91 @@
+namespace Barkwright;
+
+/// <summary>
+/// What every save store shares: one live store per class (a later copy destroys its own object at creation),
+/// kept across scene loads; load at creation and save when the application goes to the background, both only
+/// while <see cref="serialize"/> is on. The tutorial switch and the delete-data signal change that switch.
+/// Targets must be set before the store awakes (build it inside a GameObject.Building scope).
+/// </summary>
+public abstract class Serializer<TSelf> : MonoBehaviour where TSelf : Serializer<TSelf>
+{
+    public bool serialize = true;
+    public string jsonName;
+    public string path;
+    public Helpers.JsonReader jsonReader;
+
+    /// <summary>Set for good by the delete-data signal: the tutorial switch cannot turn saving back on after it.</summary>
+    bool _stopped;
+
+    protected Serializer(string fileName) => jsonName = fileName;
+
+    protected static TSelf Live => WorldSingleton<TSelf>.Get();
+
+    public override void Awake()
+    {
+        if (!WorldSingleton<TSelf>.TryRegister((TSelf)this))
+        {
+            Destroy(gameObject);
+            return;
+        }
+        DontDestroyOnLoad(gameObject);
+        jsonReader = new Helpers.JsonReader();
+        path = jsonReader.GetPersistentPath(jsonName);
+        OnCreated();
+        if (serialize) Load();
+    }
+
+    public override void OnDestroy() => WorldSingleton<TSelf>.Release((TSelf)this);
+
+    public override void OnEnable()
+    {
+        DeleteSaveData.DeleteData += StopSerializer;
+        Serializer_General.TutorialActive += ModifySerializer;
+    }
+
+    public override void OnDisable()
+    {
+        DeleteSaveData.DeleteData -= StopSerializer;
+        Serializer_General.TutorialActive -= ModifySerializer;
+    }
+
+    public override void OnApplicationPause(bool pause)
+    {
+        if (pause && serialize && Live == this) Save();
+    }
+
+    /// <summary>Runs before the first load (a store that needs something of its own object takes it here).</summary>
+    protected virtual void OnCreated() { }
+
+    public abstract void Load();
+    public abstract void Save();
+
+    /// <summary>The tutorial switch: while the tutorial runs (<paramref name="value"/> true) nothing is saved.</summary>
+    public void ModifySerializer(bool value)
+    {
+        if (_stopped) return;
+        serialize = !value;
+    }
+
+    public void StopSerializer()
+    {
+        _stopped = true;
+        serialize = false;
+    }
+
+    /// <summary>The file's record, or null when there is no file or it yields none (then the target keeps its values).</summary>
+    protected T ReadRecord<T>() where T : class, new()
+    {
+        if (!jsonReader.FileExist(path)) return null;
+        var record = jsonReader.ReadFromJson(path, new T());
+        if (record == null) Debug.LogWarning(jsonName + " could not be read; keeping what is in memory. The next save replaces it.");
+        return record;
+    }
+
+    /// <summary>Reads a stored date text; an unreadable one is logged and <paramref name="fallback"/> is kept.</summary>
+    protected DateTime ReadDate(string text, DateTime fallback, string what)
+    {
+        if (DateText.TryRead(text, out var date)) return date;
+        Debug.LogError(jsonName + ": " + what + " \"" + text + "\" could not be read; kept " + DateText.Write(fallback) + ".");
+        return fallback;
+    }
+}
