@@ -53,6 +53,14 @@ public class GeneralMenu : MonoBehaviour
         }
     }
 
+    // The bar's backing shows only under panels, so an empty bar leaves the room's floor (and its dogs) in view.
+    public override void LateUpdate()
+    {
+        if (panels == null) return;
+        var back = panels.GetComponent<Image>();
+        if (back != null) back.enabled = panelActions.Any(p => p != null && p.gameObject.activeSelf);
+    }
+
     public void ToggleTopUI(bool isShowing)
     {
         Slide(map, isShowing ? posMap : exitPosLeft);

@@ -33,12 +33,15 @@ public static partial class HudBuilder
         }
     }
 
+    // The camera puts the chosen dog low on the screen, so its menu sits above it, under the top bar.
+    const float DogMenuHeight = 400f;
+
     static void BuildDogMenu(UIManager ui, Transform canvas)
     {
         var size = new Vector2(940, 470);
         var root = UiFactory.Fill("DogMenu", canvas).gameObject;
         root.AddComponent<BackKeyPanel>();
-        var panel = UiFactory.Picture("Panel", root.transform, "ui/panel/cream", new Vector2(0, -600), size, raycast: true).rectTransform;
+        var panel = UiFactory.Picture("Panel", root.transform, "ui/panel/cream", new Vector2(0, DogMenuHeight), size, raycast: true).rectTransform;
         var pop = Pop<PopUpVuvav>(ui, root, panel);
         ui.vuvavMenu = pop;
 
@@ -66,7 +69,6 @@ public static partial class HudBuilder
         info.coinBox = box.gameObject;
         UiFactory.Picture("Coin", box.transform, "ui/icon/coin", new Vector2(-100, 0), new Vector2(70, 70));
         info.costText = UiFactory.Value("Cost", info.missionButton.transform, "0", 56, new Vector2(100, 6), new Vector2(200, 80), color: HudStyle.Ink);
-        info.alertImage = UiFactory.Picture("Alert", info.missionButton.transform, "ui/badge/new", new Vector2(260, 70), new Vector2(90, 90)).gameObject;
 
         pop.trainingButton = UiFactory.Button("TrainButton", panel, "ui/button/round/blue/normal", new Vector2(300, -120), new Vector2(170, 170), info.TapTrain);
         UiFactory.Picture("Glyph", pop.trainingButton.transform, "ui/glyph/paw_left", Vector2.zero, new Vector2(100, 100));
