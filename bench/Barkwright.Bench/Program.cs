@@ -1,5 +1,10 @@
 // Barkwright benchmarks and balance reports.
 //   dotnet run --project bench/Barkwright.Bench -- economy [missions] [seed]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- ui [panels] [frames]
+//   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
+//   dotnet run --project bench/Barkwright.Bench -c Release -- art
+//   dotnet run --project bench/Barkwright.Bench -c Release -- rooms
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -10,4 +15,33 @@ if (args.Length > 0 && args[0] == "economy")
     System.Console.WriteLine(EconomySimulation.Run(seed, missions));
     return;
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'economy [missions] [seed]' for the balance report.");
+if (args.Length > 0 && args[0] == "ui")
+{
+    int panels = args.Length > 1 ? int.Parse(args[1]) : 60;
+    int frames = args.Length > 2 ? int.Parse(args[2]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.UiFrameBench.Run(panels, frames));
+    return;
+}
+if (args.Length > 0 && args[0] == "engine")
+{
+    int tweens = args.Length > 1 ? int.Parse(args[1]) : 500;
+    int animators = args.Length > 2 ? int.Parse(args[2]) : 100;
+    int frames = args.Length > 3 ? int.Parse(args[3]) : 600;
+    System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
+    return;
+}
+if (args.Length > 0 && args[0] == "rooms")
+{
+    System.Console.WriteLine(Barkwright.Bench.RoomArtBench.Run());
+    return;
+}
+if (args.Length > 0 && args[0] == "art")
+{
+    Barkwright.Bench.ArtFamilyBench.Run();
+    return;
+}
+if (args.Length > 0 && args[0] == "desktop")
+{
+    System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
+}
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, or 'art' for the drawing cost of the icons, skin and effects.");

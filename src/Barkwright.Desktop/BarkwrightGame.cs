@@ -66,6 +66,7 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         catch (Exception e) { Debug.LogWarning($"No log file: {e.Message}"); }
         Debug.Log($"Barkwright desktop host starting ({_options.WindowWidth}x{_options.WindowHeight}, data in {Application.persistentDataPath}).");
         _audio = DesktopAudio.Start();
+        if (_audio != null) AudioSettings.backend = _audio;
     }
 
     protected override void LoadContent()
@@ -75,7 +76,6 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         _white = new Texture2D(GraphicsDevice, 1, 1);
         _white.SetData(new[] { Color.White });
         LoadScenes();
-        _audio.PlayStartChime();
     }
 
     protected override void Update(GameTime gameTime)
@@ -94,13 +94,13 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Clear(BarColor);
         device.Viewport = new Viewport(Area.X, Area.Y, Area.Width, Area.Height);
-        DrawFrame();
+        if (!DrawBenchFrame()) DrawFrame();
         _runtime.EndFrame();
         _textures.EndFrame();
         _frames++;
 
         if (_options.Screenshot != null) _lastFrame = _capture.Capture(device, Area);
-        if (_options.Frames > 0 && _frames >= _options.Frames) BeginQuit();
+        if (_options.Frames > 0 && _frames >= _options.Frames && !_options.Bench) BeginQuit();
         base.Draw(gameTime);
     }
 

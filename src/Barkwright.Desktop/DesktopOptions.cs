@@ -21,6 +21,7 @@ internal sealed record DesktopOptions
     public string CheckImage { get; init; }
     public int MinColors { get; init; } = 16;
     public string CheckWav { get; init; }
+    public string ArtGallery { get; init; }
 
     public const string Usage =
         "Usage: Barkwright.Desktop [options]\n" +
@@ -35,6 +36,7 @@ internal sealed record DesktopOptions
         "  --bench               print frame timings and quit (use with --frames)\n" +
         "  --check-image FILE    exit 0 if FILE is a PNG with at least --min-colors N colours (default 16)\n" +
         "  --check-wav FILE      exit 0 if FILE is a WAV with sound in it\n" +
+        "  --art-gallery DIR     draw every picture into labelled contact sheets (PNG) in DIR and quit\n" +
         "  --help                this text";
 
     public static (DesktopOptions options, string error) Parse(IReadOnlyList<string> args)
@@ -74,6 +76,7 @@ internal sealed record DesktopOptions
                     case "--check-image": o = o with { CheckImage = Value() }; break;
                     case "--min-colors": o = o with { MinColors = PositiveInt(a, Value()) }; break;
                     case "--check-wav": o = o with { CheckWav = Value() }; break;
+                    case "--art-gallery": o = o with { ArtGallery = Value() }; break;
                     default: return (null, $"Unknown option '{a}'. Try --help.");
                 }
             }

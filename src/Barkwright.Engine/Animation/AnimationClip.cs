@@ -63,6 +63,14 @@ public sealed class AnimationClip
     public AnimationClip Active(string path, params (float time, bool active)[] keys) =>
         Add(new KeyTrack<bool>(path, keys, null, (tr, on) => tr.gameObject.SetActive(on)));
 
+    /// <summary>The picture of the object's <see cref="ISpriteHolder"/> (an image or a sprite renderer), held until the next key.</summary>
+    public AnimationClip Sprite(string path, params (float time, Sprite sprite)[] keys) =>
+        Add(new KeyTrack<Sprite>(path, keys, null, (tr, s) =>
+        {
+            var target = tr.gameObject.GetComponent<ISpriteHolder>();
+            if (target != null) target.sprite = s;
+        }));
+
     /// <summary>Any number on the object, through a setter (a fill amount, a volume…); linear between keys.</summary>
     public AnimationClip Float(string path, Action<GameObject, float> setter, params (float time, float value)[] keys) =>
         Add(new KeyTrack<float>(path, keys, Lerp, (tr, v) => setter(tr.gameObject, v)));

@@ -39,6 +39,8 @@ public sealed partial class HeadlessHost : IDisposable
         Application.SetSystemLanguageOverride(options.Language);
         Application.urlOpener = Urls;
 
+        Screen.SetResolution(System.Math.Max(1, options.ScreenWidth), System.Math.Max(1, options.ScreenHeight), false);
+
         Clock = new FakeClock(options.StartTime);
         Engine.Clock.Current = Clock;
     }
@@ -72,14 +74,10 @@ public sealed partial class HeadlessHost : IDisposable
     {
         // Wall-clock time passes first, then the frame sees it.
         Clock.AdvanceSeconds(FixedStep);
-        BeforeFrame();
         Runtime.Tick(FixedStep);
-        AfterFrame();
         FramesRun++;
     }
 
-    partial void BeforeFrame();
-    partial void AfterFrame();
 
     /// <summary>Moves the wall clock without running frames (the player away, or changing the device time).</summary>
     public void JumpClock(TimeSpan by) => Clock.Advance(by);

@@ -15,8 +15,11 @@ public sealed class HeadlessHostOptions
     /// <summary>Where the fake clock starts (local time).</summary>
     public DateTime StartTime = new(2024, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
-    /// <summary>The system language the game sees.</summary>
-    public SystemLanguage Language = SystemLanguage.English;
+    /// <summary>The system language the game sees (null: read it from the environment, like the desktop).</summary>
+    public SystemLanguage? Language = SystemLanguage.English;
+
+    /// <summary>The simulated window's game area in pixels (portrait, like the desktop default).</summary>
+    public int ScreenWidth = 540, ScreenHeight = 960;
 
     /// <summary>Log lines on the console (tests usually leave it off).</summary>
     public bool ConsoleLog;

@@ -25,6 +25,9 @@ public sealed class Sprite
     /// <summary>Changes whenever the pixels change, so hosts know to upload the texture again.</summary>
     public int version { get; private set; }
 
+    /// <summary>Every pixel is fully opaque (a room background, say): hosts may draw it without blending.</summary>
+    public bool opaque { get; set; }
+
     public bool hasBorder => border.x > 0 || border.y > 0 || border.z > 0 || border.w > 0;
 
     /// <summary>The whole picture in pixels.</summary>

@@ -18,6 +18,17 @@ public sealed class SpriteRenderer : Behaviour, IColorable, ISpriteHolder
     /// <summary>Alias kept for code that names the layer by id.</summary>
     public int sortingLayerID { get => sortingLayer; set => sortingLayer = value; }
 
+    /// <summary>World size: the sprite's pixels over its pixels per unit, times the lossy scale.</summary>
+    public Vector2 size
+    {
+        get
+        {
+            if (sprite == null || transform == null) return Vector2.zero;
+            var s = transform.lossyScale; var w = sprite.worldSize;
+            return new Vector2(w.x * MathF.Abs(s.x), w.y * MathF.Abs(s.y));
+        }
+    }
+
     /// <summary>True when the renderer would be drawn (active, enabled, with a sprite).</summary>
     public bool isVisible => isActiveAndEnabled && sprite != null;
 

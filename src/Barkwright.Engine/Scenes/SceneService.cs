@@ -18,6 +18,7 @@ public sealed class SceneService : IFrameSystem
     readonly SortedDictionary<int, Entry> _byIndex = new();
     readonly List<AsyncOperation> _async = new();
     Entry _pending;
+    bool _loading;
     int _nextHandle;
     Scene _active;
 
@@ -81,8 +82,9 @@ public sealed class SceneService : IFrameSystem
     void RequestLoad(Entry e)
     {
         if (e == null) return;
-        // Like the engine we imitate: a load asked for during a frame happens when that frame ends.
-        if (_runtime.IsInFrame) _pending = e;
+        // Like the engine we imitate: a load asked for during a frame happens when that frame ends;
+        // one asked for while a scene is being built (from an Awake, say) waits until that build is done.
+        if (_runtime.IsInFrame || _loading) _pending = e;
         else Load(e);
     }
 
@@ -116,6 +118,19 @@ public sealed class SceneService : IFrameSystem
     }
 
     void Load(Entry e)
+    {
+        _loading = true;
+        try { LoadNow(e); }
+        finally { _loading = false; }
+        if (!_runtime.IsInFrame && _pending != null)
+        {
+            var next = _pending;
+            _pending = null;
+            Load(next);
+        }
+    }
+
+    void LoadNow(Entry e)
     {
         var old = _active;
         _runtime.DestroyAllButKept();

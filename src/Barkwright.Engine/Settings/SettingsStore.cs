@@ -4,12 +4,14 @@ namespace Barkwright.Engine;
 
 /// <summary>
 /// The stored-settings store behind <see cref="StoredSettings"/>: values live in memory and are written to
-/// "settings.json" in the data folder on Save and whenever the application pauses or quits.
+/// "StoredSettings.json" in the data folder on Save and whenever the application pauses or quits.
 /// Writes go to a temporary file beside it first, then replace it, so a crash mid-write never leaves half a file.
 /// </summary>
 public sealed class SettingsStore
 {
-    public const string FileName = "settings.json";
+    // Not "settings.json": the game keeps its own "Settings.json" save in the same folder, and on a
+    // case-insensitive file system (Windows, macOS) the two would be one file and overwrite each other.
+    public const string FileName = "StoredSettings.json";
 
     enum Kind { Int, Float, String }
 

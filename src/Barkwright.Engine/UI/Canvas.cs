@@ -21,6 +21,8 @@ public sealed class Canvas : Behaviour
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
     public Camera worldCamera { get; set; }
     public int sortingOrder { get; set; }
+    /// <summary>A canvas inside another draws by its own sort order instead of in its parent's order.</summary>
+    public bool overrideSorting { get; set; }
     public float planeDistance { get; set; } = 100f;
     public float referencePixelsPerUnit { get; set; } = 100f;
 
@@ -95,12 +97,15 @@ public sealed class Canvas : Behaviour
         rt.DriveRootValues(centre, s, new Vector2(w / s, h / s));
     }
 
-    /// <summary>Active root canvases, back to front.</summary>
+    /// <summary>Whether this canvas starts a drawing pass of its own (a root, or a nested one with its own sorting).</summary>
+    internal bool sortsAlone => isRootCanvas || overrideSorting;
+
+    /// <summary>Active canvases that draw on their own, back to front.</summary>
     internal static List<Canvas> RootsBackToFront()
     {
         var list = new List<Canvas>();
         foreach (var c in ComponentList<Canvas>.Current.Items)
-            if (c.isActiveAndEnabled && c.isRootCanvas) list.Add(c);
+            if (c.isActiveAndEnabled && c.sortsAlone) list.Add(c);
         list.Sort((a, b) =>
         {
             var la = a.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;

@@ -17,8 +17,12 @@ public class InputField : Selectable, IPointerClickHandler
     int _caret;
     string _textAtFocus = "";
 
-    public Text textComponent { get; set; }
-    public Graphic placeholder { get; set; }
+    Text _label;
+    Graphic _placeholder;
+
+    public Text textComponent { get => _label; set { _label = value; Refresh(); } }
+    /// <summary>Shown while the text is empty.</summary>
+    public Graphic placeholder { get => _placeholder; set { _placeholder = value; Refresh(); } }
     public int characterLimit { get; set; }
     public bool readOnly { get; set; }
     public ContentType contentType { get; set; } = ContentType.Standard;
@@ -106,12 +110,12 @@ public class InputField : Selectable, IPointerClickHandler
 
     void Refresh()
     {
-        if (textComponent != null)
+        if (_label != null)
         {
-            textComponent.text = contentType == ContentType.Password ? new string('*', _text.Length) : _text;
-            textComponent._caret = isFocused ? _caret : -1;
+            _label.text = contentType == ContentType.Password ? new string('*', _text.Length) : _text;
+            _label._caret = isFocused ? _caret : -1;
         }
-        if (placeholder != null) placeholder.enabled = _text.Length == 0 && !isFocused;
+        if (_placeholder != null) _placeholder.enabled = _text.Length == 0;
     }
 
     public override void OnDisable()

@@ -132,10 +132,11 @@ public sealed class RectTransform : Transform
 
     Vector2 ParentSize() => _parent is RectTransform p && !IsRootCanvas() ? p.rect.size : Vector2.zero;
 
+    // Each level asks its parent once, so reading a rect costs the depth of the tree, no more.
     Vector2 Size()
     {
-        SyncLayout();
-        if (_parent is RectTransform p && !IsRootCanvas())
+        if (IsRootCanvas()) { _ownCanvas.DriveRoot(this); return _sizeDelta; }
+        if (_parent is RectTransform p)
         {
             var ps = p.rect.size;
             return new Vector2(ps.x * (_anchorMax.x - _anchorMin.x) + _sizeDelta.x, ps.y * (_anchorMax.y - _anchorMin.y) + _sizeDelta.y);

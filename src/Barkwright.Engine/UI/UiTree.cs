@@ -19,14 +19,19 @@ internal static class UiTree
     public static void Collect(List<Node> nodes)
     {
         foreach (var c in Canvas.RootsBackToFront())
-            Walk(c.transform, GroupState.Open, false, default, c, nodes);
+        {
+            // A nested canvas drawn on its own still takes the fades and locks of the groups above it.
+            var above = c.isRootCanvas || c.transform.parent == null ? GroupState.Open : GroupState.At(c.transform.parent);
+            Walk(c.transform, above, false, default, c, nodes);
+        }
     }
 
     static void Walk(Transform t, GroupState g, bool clipped, Rect clip, Canvas canvas, List<Node> nodes)
     {
         var go = t.gameObject;
         if (go._destroyed || !go._activeSelf) return;
-        if (t is RectTransform rt && rt._ownCanvas != null && rt._ownCanvas != canvas && !rt._ownCanvas.enabled) return;
+        if (t is RectTransform rt && rt._ownCanvas != null && rt._ownCanvas != canvas
+            && (!rt._ownCanvas.enabled || rt._ownCanvas.overrideSorting)) return;
         g = g.WithGroupsOf(go);
         foreach (var c in go._components)
         {
@@ -40,8 +45,8 @@ internal static class UiTree
         foreach (var c in go._components)
             if (c is Graphic gr && gr.enabled && !gr._destroyed)
                 nodes.Add(new Node { graphic = gr, canvas = canvas, group = g, clipped = clipped, clip = clip });
-        foreach (var child in t._children.ToArray())
-            Walk(child, g, clipped, clip, canvas, nodes);
+        for (var i = 0; i < t._children.Count; i++)
+            Walk(t._children[i], g, clipped, clip, canvas, nodes);
     }
 
     static Rect Intersect(Rect a, Rect b)

@@ -10,7 +10,7 @@ namespace Barkwright.Art;
 public static class ArtGallery
 {
     const int Cell = 220;          // picture area of one cell
-    const int LabelHeight = 34;
+    const int LabelHeight = 44;
     const int Gap = 12;
     const int Columns = 8;
     const int RowsPerPage = 6;
@@ -105,11 +105,14 @@ public static class ArtGallery
             c.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
-        var label = $"{piece.Key}  {piece.Width}×{piece.Height}";
+        // Key on the first line (shrunk to fit), size on the second.
         using var font = GalleryFont(15);
-        while (font.Size > 9 && font.MeasureText(label) > Cell) font.Size -= 1;
-        using var p = ArtKit.Fill(new SKColor(0xEE, 0xEA, 0xF2));
-        c.DrawText(label, x + Cell / 2f, y + Cell + 22, SKTextAlign.Center, font, p);
+        while (font.Size > 9 && font.MeasureText(piece.Key) > Cell) font.Size -= 1;
+        using (var p = ArtKit.Fill(new SKColor(0xEE, 0xEA, 0xF2)))
+            c.DrawText(piece.Key, x + Cell / 2f, y + Cell + 19, SKTextAlign.Center, font, p);
+        using var small = GalleryFont(12);
+        using (var p = ArtKit.Fill(new SKColor(0xA8, 0xA0, 0xB4)))
+            c.DrawText($"{piece.Width}×{piece.Height}", x + Cell / 2f, y + Cell + 36, SKTextAlign.Center, small, p);
     }
 
     static void Checkerboard(SKCanvas c, SKRect r)

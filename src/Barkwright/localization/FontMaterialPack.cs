@@ -1,9 +1,6 @@
 namespace Barkwright;
 
-/// <summary>One drawing style of a font (plain, outline, shadow…): the text-style number the renderer draws with.</summary>
-public sealed record FontMaterial(string name, int styleIndex);
-
-/// <summary>The drawing styles of one script's font, addressed by material number.</summary>
+/// <summary>The drawing styles of one script's font (plain, outline, shadow…), addressed by material number.</summary>
 public sealed class FontMaterialPack
 {
     public readonly string name;
@@ -17,9 +14,8 @@ public sealed class FontMaterialPack
 
     /// <summary>The material at <paramref name="Index"/>; a number at or past the end (or below zero) gives the first.
     /// An empty pack gives null.</summary>
-    public FontMaterial GetMaterial(int Index)
-    {
-        if (materials.Length == 0) return null;
-        return Index >= 0 && Index < materials.Length ? materials[Index] : materials[0];
-    }
+    public FontMaterial GetMaterial(int Index) => materials.Length == 0 ? null : materials[IndexOf(Index)];
+
+    /// <summary>The position <see cref="GetMaterial"/> reads for a material number.</summary>
+    public int IndexOf(int Index) => Index >= 0 && Index < materials.Length ? Index : 0;
 }

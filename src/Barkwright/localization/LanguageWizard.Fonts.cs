@@ -8,7 +8,7 @@ public static partial class LanguageWizard
     /// <summary>What the wizard holds for the running world: loaded assets, material number, listeners.</summary>
     sealed class State
     {
-        public GlyphFont CurrentFont, MainFont;
+        public Font CurrentFont, MainFont;
         public FontMaterialPack Pack;
         public ushort MaterialIndex;
         public LanguageEvent Changed;
@@ -32,14 +32,14 @@ public static partial class LanguageWizard
         remove => S.Changed -= value;
     }
 
-    public static GlyphFont _CurrentFont => S.CurrentFont;
+    public static Font _CurrentFont => S.CurrentFont;
 
     /// <summary>The current language's font, loaded on first use.</summary>
-    public static GlyphFont CurrentFont => S.CurrentFont ??= LoadFont(GetResourcesFontPath());
+    public static Font CurrentFont => S.CurrentFont ??= LoadFont(GetResourcesFontPath());
 
-    public static GlyphFont _MainFont => S.MainFont;
+    public static Font _MainFont => S.MainFont;
 
-    public static GlyphFont MainFont => S.MainFont ??= LoadFont(LanguageTable.Paths(FontScript.Main).Font);
+    public static Font MainFont => S.MainFont ??= LoadFont(LanguageTable.Paths(FontScript.Main).Font);
 
     public static FontMaterialPack _MaterialPack => S.Pack;
 
@@ -86,10 +86,10 @@ public static partial class LanguageWizard
         RaiseLanguageChanged();
     }
 
-    static GlyphFont LoadFont(string path)
+    static Font LoadFont(string path)
     {
         _ = S; // the library must be registered before the first load
-        var font = Resources.Load<GlyphFont>(path);
+        var font = Resources.Load<Font>(path);
         if (font == null) Debug.LogError("Font not found: " + path);
         return font;
     }

@@ -19,7 +19,10 @@ public class ArtGalleryTests
             Assert.NotEmpty(files);
             Assert.All(files, f => Assert.True(new FileInfo(f).Length > 1000, f));
             foreach (var sheet in sheets)
-                Assert.Contains(files, f => Path.GetFileName(f).StartsWith(sheet.Replace('/', '_') + "_", StringComparison.Ordinal));
+            {
+                var stem = new string(sheet.Select(ch => char.IsLetterOrDigit(ch) || ch is '-' or '_' ? ch : '_').ToArray());
+                Assert.Contains(files, f => Path.GetFileName(f).StartsWith(stem + "_", StringComparison.Ordinal));
+            }
             Assert.Equal(files.Count, files.Distinct().Count());
             Assert.Empty(log.Errors);
         }

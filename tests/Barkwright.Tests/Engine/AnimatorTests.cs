@@ -65,7 +65,10 @@ public class AnimatorTests
     public void Tracks_pose_children_linearly_and_step_for_active_flags()
     {
         var rt = GameRuntime.CreateFresh();
+        var open = Sprite.Create("eye_open", 2, 2, () => new byte[16]);
+        var shut = Sprite.Create("eye_shut", 2, 2, () => new byte[16]);
         var clip = new AnimationClip("Move", 1f)
+            .Sprite("Head/Eye", (0f, open), (0.4f, shut))
             .Position("Head", (0f, 0f, 0f), (1f, 10f, -4f))
             .Alpha("Head", (0f, 1f), (1f, 0f))
             .Active("Head", (0f, true), (0.75f, false));
@@ -74,7 +77,11 @@ public class AnimatorTests
         var anim = Make(c, out var root);
         var head = root.transform.Find("Head");
         head.localPosition = new Vector3(0, 0, 5f);
-        for (var i = 0; i < 30; i++) rt.Tick(Step);
+        var eye = new GameObject("Eye", head).AddComponent<SpriteRenderer>(); // added after the animator: found on use
+        for (var i = 0; i < 23; i++) rt.Tick(Step);
+        Assert.Same(open, eye.sprite);
+        for (var i = 0; i < 7; i++) rt.Tick(Step);
+        Assert.Same(shut, eye.sprite);
         Assert.Equal(5f, head.localPosition.x, 3);
         Assert.Equal(-2f, head.localPosition.y, 3);
         Assert.Equal(5f, head.localPosition.z);

@@ -28,6 +28,12 @@ public class SceneTests
         }
     }
 
+    sealed class Redirect : MonoBehaviour
+    {
+        public override void Awake() { Log.Add("Redirect.Awake"); SceneManager.LoadScene("Barracks"); }
+        public override void OnDestroy() => Log.Add("Redirect.OnDestroy");
+    }
+
     sealed class AsyncLoader : MonoBehaviour
     {
         public AsyncOperation Op;
@@ -103,6 +109,17 @@ public class SceneTests
         Assert.Equal("Barracks", SceneManager.GetActiveScene().name);
         Assert.Null(GameObject.Find("Loader"));
         Assert.NotNull(GameObject.Find("C"));
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_a_scene_is_built_waits_for_that_build()
+    {
+        GameRuntime.CreateFresh();
+        Register();
+        SceneManager.Register("Redirect", 2, () => new GameObject("R").AddComponent<Redirect>());
+        SceneManager.LoadScene("Redirect");
+        Assert.Equal(new[] { "Redirect.Awake", "Redirect.OnDestroy", "C.Awake peer=none" }, Log);
+        Assert.Equal("Barracks", SceneManager.GetActiveScene().name);
     }
 
     [Fact]

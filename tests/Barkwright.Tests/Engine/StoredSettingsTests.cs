@@ -23,7 +23,7 @@ public class StoredSettingsTests
                 Assert.Equal(0.25f, StoredSettings.GetFloat("volume"));
                 Assert.Equal("héllo \"quoted\"", StoredSettings.GetString("code"));
                 Assert.False(StoredSettings.HasKey("gone"));
-                Assert.False(File.Exists(Path.Combine(dir, "settings.json.tmp")));
+                Assert.False(File.Exists(Path.Combine(dir, SettingsStore.FileName + ".tmp")));
             }
         }
         finally { Directory.Delete(dir, true); }
@@ -65,6 +65,10 @@ public class StoredSettingsTests
         Assert.False(StoredSettings.HasKey("k"));
     }
 
+    [Fact]
+    public void The_store_never_shares_a_file_with_the_games_own_Settings_save_even_ignoring_case() =>
+        Assert.NotEqual("settings.json", SettingsStore.FileName.ToLowerInvariant());
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("null")]
@@ -73,13 +77,13 @@ public class StoredSettingsTests
     public void A_corrupt_file_is_moved_aside_and_the_store_starts_empty(string content)
     {
         using var host = new HeadlessHost();
-        var path = Path.Combine(host.DataPath, "settings.json");
+        var path = Path.Combine(host.DataPath, SettingsStore.FileName);
         File.WriteAllText(path, content);
         using var log = Debug.Capture();
 
         Assert.Equal(3, StoredSettings.GetInt("x", 3));
         Assert.Single(log.Errors, e => e.Contains("corrupt"));
-        var aside = Directory.GetFiles(host.DataPath, "settings.json.*.corrupt");
+        var aside = Directory.GetFiles(host.DataPath, SettingsStore.FileName + ".*.corrupt");
         Assert.Single(aside);
         Assert.Equal(content, File.ReadAllText(aside[0]));
 

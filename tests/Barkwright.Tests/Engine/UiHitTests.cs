@@ -31,6 +31,26 @@ public class UiHitTests
         Assert.Equal(new[] { "onTop" }, clicks);
     }
 
+    [Fact]
+    public void Nested_canvas_with_its_own_sorting_comes_in_front_of_a_higher_sibling_canvas()
+    {
+        var ui = new UiFixture();
+        var clicks = new List<string>();
+        var popupCanvas = ui.Rect("popup", null, Vector2.zero, new Vector2(300, 300)).gameObject.AddComponent<Canvas>();
+        popupCanvas.overrideSorting = true;
+        popupCanvas.sortingOrder = 5;
+        ui.Button("popupButton", popupCanvas.transform, Vector2.zero, new Vector2(300, 300), clicks);
+        var bars = new GameObject("Bars", typeof(Canvas)).GetComponent<Canvas>();
+        bars.sortingOrder = 2;
+        ui.Button("bar", bars.transform, Vector2.zero, new Vector2(300, 300), clicks);
+
+        ui.Tap(ui.ScreenOf(Vector2.zero));
+        popupCanvas.overrideSorting = false;   // back in its parent's order, below the bars
+        ui.Tap(ui.ScreenOf(Vector2.zero));
+
+        Assert.Equal(new[] { "popupButton", "bar" }, clicks);
+    }
+
     public static TheoryData<string, bool, bool, string> Groups => new()
     {
         // group on the front panel: (interactable, blocksRaycasts) → who gets the click

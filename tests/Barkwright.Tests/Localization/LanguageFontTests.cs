@@ -46,7 +46,8 @@ public class LanguageFontTests
     {
         using var host = Host(device);
         Assert.Equal(font, LanguageWizard.CurrentFont.name);
-        Assert.Equal(group, LanguageWizard.CurrentFont.fontGroup);
+        Assert.Equal(group, LanguageWizard.Library.GroupOf(LanguageWizard.CurrentFont));
+        Assert.Equal(FontGroups.Get(group).Families, LanguageWizard.CurrentFont.families);
         Assert.Equal(packPath, LanguageWizard.GetResourcesFontPackPath());
         Assert.NotNull(LanguageWizard.MaterialPack);
     }
@@ -61,7 +62,8 @@ public class LanguageFontTests
     public void Material_numbers_past_the_end_draw_with_the_first_style(int number, int style)
     {
         using var host = Host();
-        Assert.Equal(style, LanguageWizard.MaterialPack.GetMaterial(number).styleIndex);
+        Assert.Same(GlyphFontLibrary.Styles[style], LanguageWizard.MaterialPack.GetMaterial(number));
+        Assert.Equal(style, LanguageWizard.MaterialPack.IndexOf(number));
         Assert.Null(new FontMaterialPack("empty", null).GetMaterial(0));
     }
 

@@ -149,6 +149,33 @@ static class ItemKit
         return Round(sharp, Math.Max(1f, outer * 0.08f));
     }
 
+    /// <summary>A closed outline around a cubic centre line whose width runs from w0 to w1 (horns, tails, tusks).</summary>
+    public static SKPath Tapered(float x0, float y0, float x1, float y1, float x2, float y2, float x3, float y3, float w0, float w1, int steps = 28)
+    {
+        SKPoint At(float t)
+        {
+            var u = 1 - t;
+            return new SKPoint(u * u * u * x0 + 3 * u * u * t * x1 + 3 * u * t * t * x2 + t * t * t * x3,
+                u * u * u * y0 + 3 * u * u * t * y1 + 3 * u * t * t * y2 + t * t * t * y3);
+        }
+        var left = new List<SKPoint>(); var right = new List<SKPoint>();
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = i / (float)steps;
+            var p = At(t); var q = At(Math.Min(1, t + 0.01f)); var o = At(Math.Max(0, t - 0.01f));
+            var dx = q.X - o.X; var dy = q.Y - o.Y; var len = MathF.Max(0.0001f, MathF.Sqrt(dx * dx + dy * dy));
+            var w = (w0 + (w1 - w0) * t) / 2;
+            left.Add(new SKPoint(p.X - dy / len * w, p.Y + dx / len * w));
+            right.Add(new SKPoint(p.X + dy / len * w, p.Y - dx / len * w));
+        }
+        var path = new SKPath();
+        path.MoveTo(left[0]);
+        foreach (var pt in left.Skip(1)) path.LineTo(pt);
+        for (var i = right.Count - 1; i >= 0; i--) path.LineTo(right[i]);
+        path.Close();
+        return path;
+    }
+
     public static SKPath Arc(float l, float t, float w, float h, float start, float sweep)
     {
         var p = new SKPath();

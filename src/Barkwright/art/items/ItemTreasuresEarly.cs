@@ -84,20 +84,26 @@ public sealed partial class ItemIcons
 
     static void BrokenHorn(SKCanvas c)
     {
-        Shadow(c, 128, 222, 170);
-        ArtKit.RadialGlow(c, 128, 120, 110, C(0x9A50D0).WithAlpha(110));
-        // Curved horn, tip up-right, jagged break at the bottom-left.
-        var horn = Poly(56, 190, 70, 150, 100, 110, 140, 76, 176, 52, 206, 34, 196, 64, 174, 104, 146, 150, 120, 186, 110, 200,
-            100, 190, 92, 204, 80, 192, 70, 206);
-        var smooth = Round(horn, 14); horn.Dispose();
-        Shape(c, smooth, C(0x8A2A3A), C(0x641C2A), true);
-        // Ridges across the horn.
-        foreach (var (x1, y1, x2, y2) in new[] { (84f, 148f, 126f, 174f), (108f, 118f, 148f, 140f), (136f, 88f, 168f, 106f), (162f, 64f, 186f, 78f) })
-            Line(c, x1, y1, x2, y2, 4, C(0x4A1420));
-        // Broken end: a pale stump face.
-        Shape(c, Poly(58, 192, 72, 182, 84, 196, 98, 186, 108, 198, 94, 212, 70, 208), C(0xF0D8C0));
-        Line(c, 148, 130, 160, 146, 3, C(0xF0D8C0)); Line(c, 160, 146, 152, 158, 3, C(0xF0D8C0));
-        Sparkles(c, C(0xD8A0FF), 196, 150, 10, 60, 96, 8, 206, 96, 7);
+        Shadow(c, 120, 222, 180);
+        ArtKit.RadialGlow(c, 128, 118, 116, C(0x9A50D0).WithAlpha(120));
+        // A thick curled horn: wide broken base at the bottom left, tip curling up to the right.
+        var horn = Tapered(70, 196, 40, 110, 120, 40, 214, 52, 78, 4);
+        Shape(c, horn, C(0x5A3A5E), C(0x40264A), true);
+        // Growth rings across the horn.
+        c.Save();
+        using (var clip = Tapered(70, 196, 40, 110, 120, 40, 214, 52, 78, 4)) c.ClipPath(clip, antialias: true);
+        foreach (var (x1, y1, x2, y2) in new[] { (34f, 150f, 110f, 176f), (44f, 112f, 112f, 136f), (70f, 76f, 122f, 110f), (108f, 50f, 140f, 92f), (150f, 40f, 166f, 80f), (186f, 42f, 190f, 70f) })
+            Line(c, x1, y1, x2, y2, 5, C(0x2E1A34));
+        c.Restore();
+        PathLine(c, Tapered(70, 196, 40, 110, 120, 40, 214, 52, 78, 4), O);
+        // The jagged break shows the pale inside.
+        Shape(c, Poly(34, 196, 48, 180, 60, 194, 74, 176, 88, 192, 104, 182, 106, 208, 70, 222, 40, 214), C(0xF0DCC8), C(0xD8BCA4));
+        Line(c, 60, 204, 84, 200, 3, C(0xC8A488));
+        // A crack running up the side.
+        var crack = new SKPath(); crack.MoveTo(96, 150); crack.LineTo(106, 134); crack.LineTo(100, 122); crack.LineTo(110, 108);
+        PathLine(c, crack, 4, C(0x1E1024));
+        // Evil glow eyes in the aura.
+        Sparkles(c, C(0xD8A0FF), 196, 130, 12, 176, 186, 8, 40, 60, 9);
     }
 
     static void RubberDuck(SKCanvas c)

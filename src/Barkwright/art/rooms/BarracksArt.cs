@@ -6,7 +6,7 @@ namespace Barkwright.Art;
 //   room/barracks/{floor,wall_low,deck,wall_up,ceiling}   seamless 8.5-unit tiles
 //   room/barracks/pillar                                   side column, tiles vertically
 //   room/barracks/{window,banner,rug,couch,tvstand,ladder,portrait,ceilinglamp,shelf}
-//   room/barracks/preview                                  the whole room at 20 px per unit (map, review)
+//   room/barracks/preview                                  the whole room at 12 px per unit (map, review)
 public sealed class BarracksArt : IArtSource
 {
     const string Sheet = "rooms";
@@ -24,17 +24,11 @@ public sealed class BarracksArt : IArtSource
     public IEnumerable<ArtPiece> Pieces()
     {
         var s = Style;
-        const float tw = RoomTiles.TileW;
         var L = RoomLayout.Barracks;
-        yield return RoomKit.World("room/barracks/floor", tw, RoomLayout.BFloorTop - RoomLayout.BBottom, c => RoomTiles.Floor(c, s, 700, 11), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/wall_low", tw, RoomLayout.BDeckBottom - RoomLayout.BFloorTop, c => RoomTiles.LowerWall(c, s, 1400, 12), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/deck", tw, RoomLayout.BDeckTop - RoomLayout.BDeckBottom, c => RoomTiles.Deck(c, s, 450, 13, false), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/wall_up", tw, RoomLayout.BUpperTop - RoomLayout.BDeckTop, c => RoomTiles.UpperWall(c, s, 1550, 14), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/ceiling", tw, RoomLayout.BTop - RoomLayout.BUpperTop, c => RoomTiles.Ceiling(c, s, 400), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, new SKColor(0xE2, 0x8E, 0x66)), Sheet, 0, 0);
+        foreach (var p in ShellPieces("room/barracks/", s, 11, false, new SKColor(0xE2, 0x8E, 0x66))) yield return p;
         yield return RoomKit.World("room/barracks/window", 4.5f, 5.5f, c => CurtainWindow(c, 450, 550, 3), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/banner", 4.2f, 5.5f, c => Banner(c, 420, 550, Palette.Tangerine), Sheet, 0, 0);
-        yield return RoomKit.World("room/barracks/rug", 22f, 3.6f, c => Rug(c, 2200, 360), Sheet, 0, 0);
+        yield return RoomKit.Scaled("room/barracks/rug", 20f, 3.6f, RoomKit.Ppu, 50f, c => Rug(c, 2000, 360), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/couch", 9f, 4.5f, c => Couch(c, 900, 450), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/tvstand", 7f, 2.6f, c => Cabinet(c, 700, 260), Sheet, 0, 0);
         yield return RoomKit.World("room/barracks/ladder", 2.5f, 20f, c => Ladder(c, 250, 2000), Sheet, 0, 0);
@@ -44,10 +38,25 @@ public sealed class BarracksArt : IArtSource
         yield return Preview("room/barracks/preview", L);
     }
 
-    /// <summary>A whole room drawn small (20 px per unit) for the map and the review sheets.</summary>
+    /// <summary>The repeating tiles of a room (see RoomLayout.Shell), drawn in the room's style.</summary>
+    internal static IEnumerable<ArtPiece> ShellPieces(string prefix, RoomStyle s, int seed, bool metalDeck, SKColor pillar)
+    {
+        const float tw = RoomTiles.TileW;
+        float Px(float units) => units * RoomKit.Ppu;
+        var floorH = RoomLayout.BFloorTop - RoomLayout.BBottom; var lowH = RoomLayout.BDeckBottom - RoomLayout.BFloorTop;
+        var deckH = RoomLayout.BDeckTop - RoomLayout.BDeckBottom; var upH = RoomLayout.BUpperTop - RoomLayout.BDeckTop; var ceilH = RoomLayout.BTop - RoomLayout.BUpperTop;
+        yield return RoomKit.World(prefix + "floor", tw, floorH, c => RoomTiles.Floor(c, s, Px(floorH), seed), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "wall_low", tw, lowH, c => RoomTiles.LowerWall(c, s, Px(lowH), seed + 1), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "deck", tw, deckH, c => RoomTiles.Deck(c, s, Px(deckH), seed + 2, metalDeck), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "wall_up", tw, upH, c => RoomTiles.UpperWall(c, s, Px(upH), seed + 3), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "ceiling", tw, ceilH, c => RoomTiles.Ceiling(c, s, Px(ceilH)), Sheet, 0, 0);
+        yield return RoomKit.World(prefix + "pillar", 1.2f, 15f, c => RoomTiles.Pillar(c, 120, 1500, pillar), Sheet, 0, 0);
+    }
+
+    /// <summary>A whole room drawn small (12 px per unit) for the map and the review sheets.</summary>
     internal static ArtPiece Preview(string key, RoomLayout layout)
     {
-        const float ppu = 20f;
+        const float ppu = 12f;
         return new ArtPiece(key, (int)(layout.Bounds.width * ppu), (int)(layout.Bounds.height * ppu),
             c => layout.Compose(c, ppu), 0.5f, 0.5f, ppu, Sheet);
     }

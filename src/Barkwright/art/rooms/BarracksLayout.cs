@@ -17,26 +17,12 @@ public sealed partial class RoomLayout
 
     static RoomLayout BuildBarracks()
     {
-        var pieces = new List<RoomPiece>();
-        const float tw = RoomTiles.TileW;
-        for (var x = BLeft; x < BRight - 0.01f; x += tw)
-        {
-            pieces.Add(new RoomPiece("room/barracks/floor", x, BBottom, tw, BFloorTop - BBottom, 100));
-            pieces.Add(new RoomPiece("room/barracks/wall_low", x, BFloorTop, tw, BDeckBottom - BFloorTop, 100));
-            pieces.Add(new RoomPiece("room/barracks/deck", x, BDeckBottom, tw, BDeckTop - BDeckBottom, 80));
-            pieces.Add(new RoomPiece("room/barracks/wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
-            pieces.Add(new RoomPiece("room/barracks/ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
-        }
-        for (var y = BBottom; y < BTop - 0.01f; y += 15f)
-        {
-            pieces.Add(new RoomPiece("room/barracks/pillar", BLeft, y, 1.2f, 15f, 70));
-            pieces.Add(new RoomPiece("room/barracks/pillar", BRight - 1.2f, y, 1.2f, 15f, 70));
-        }
+        var pieces = Shell("room/barracks/", BLeft, BRight);
         // Ground floor furniture and decoration.
         pieces.Add(new RoomPiece("room/barracks/window", -19.5f, 6.8f, 4.5f, 5.5f, 90));
         pieces.Add(new RoomPiece("room/barracks/window", 11f, 6.8f, 4.5f, 5.5f, 90));
         pieces.Add(new RoomPiece("room/barracks/banner", 2.4f, 8.2f, 4.2f, 5.5f, 90));
-        pieces.Add(new RoomPiece("room/barracks/rug", -7f, -4.6f, 22f, 3.6f, 95));
+        pieces.Add(new RoomPiece("room/barracks/rug", -6f, -4.6f, 20f, 3.6f, 95));
         pieces.Add(new RoomPiece("room/barracks/couch", -12f, -0.8f, 9f, 4.5f, 50));
         pieces.Add(new RoomPiece("room/barracks/tvstand", 1f, -0.6f, 7f, 2.6f, 50));
         pieces.Add(new RoomPiece("room/barracks/ladder", 22.5f, -0.6f, 2.5f, 20f, 30));
@@ -86,9 +72,33 @@ public sealed partial class RoomLayout
             new RoomAnchor("prop_lamp", "prop/lamp", 17.2f, -0.9f, 45),
             new RoomAnchor("prop_ball", "prop/ball", 11.5f, -3.6f, 12),
             new RoomAnchor("prop_dogbed", "prop/dogbed", 28.2f, -1.0f, 30),
-            new RoomAnchor("prop_radio", "prop/radio", 7.0f, 2.0f, 46),
+            new RoomAnchor("prop_radio", "prop/radio", 34.8f, BDeckStand - 0.9f, 65),
         };
         return new RoomLayout("Barracks", Rect.MinMax(BLeft, BBottom, BRight, BTop), pieces, dogs, spots, anchors);
+    }
+
+    /// <summary>
+    /// The tiles every room is built from: floor, lower wall, the deck, the upper wall and the ceiling, in 8.5-unit
+    /// columns from left to right, and a pillar closing each side. All rooms share the same storey heights.
+    /// </summary>
+    static List<RoomPiece> Shell(string prefix, float left, float right)
+    {
+        var pieces = new List<RoomPiece>();
+        const float tw = RoomTiles.TileW;
+        for (var x = left; x < right - 0.01f; x += tw)
+        {
+            pieces.Add(new RoomPiece(prefix + "floor", x, BBottom, tw, BFloorTop - BBottom, 100));
+            pieces.Add(new RoomPiece(prefix + "wall_low", x, BFloorTop, tw, BDeckBottom - BFloorTop, 100));
+            pieces.Add(new RoomPiece(prefix + "deck", x, BDeckBottom, tw, BDeckTop - BDeckBottom, 80));
+            pieces.Add(new RoomPiece(prefix + "wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
+            pieces.Add(new RoomPiece(prefix + "ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
+        }
+        for (var y = BBottom; y < BTop - 0.01f; y += 15f)
+        {
+            pieces.Add(new RoomPiece(prefix + "pillar", left, y, 1.2f, 15f, 70));
+            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, y, 1.2f, 15f, 70));
+        }
+        return pieces;
     }
 
     /// <summary>Where the TV's screen picture sits relative to the TV's pivot (bottom centre), in world units.</summary>

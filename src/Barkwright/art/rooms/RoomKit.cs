@@ -21,6 +21,13 @@ static class RoomKit
     public static ArtPiece World(string key, float w, float h, Action<SKCanvas> draw, string sheet, float pivotX = 0.5f, float pivotY = 0f) =>
         new(key, (int)MathF.Round(w * Ppu), (int)MathF.Round(h * Ppu), draw, pivotX, pivotY, Ppu, sheet);
 
+    /// <summary>
+    /// A world picture drawn in coordinates laid out for <paramref name="designPpu"/> but stored at <paramref name="ppu"/>:
+    /// big soft backdrops keep their drawing code and cost a fraction of the memory.
+    /// </summary>
+    public static ArtPiece Scaled(string key, float w, float h, float designPpu, float ppu, Action<SKCanvas> draw, string sheet, float pivotX = 0.5f, float pivotY = 0f) =>
+        new(key, (int)MathF.Round(w * ppu), (int)MathF.Round(h * ppu), c => { c.Scale(ppu / designPpu); draw(c); }, pivotX, pivotY, ppu, sheet);
+
     /// <summary>A stable pseudo-random value in [0, 1) for decoration (never the game's random stream).</summary>
     public static float Hash01(int a, int b = 0)
     {

@@ -76,6 +76,9 @@ public sealed partial class RoomLayout
     public static IReadOnlyList<TreasureSpot> BarracksTreasureSpots => Barracks.TreasureSpots;
     public static IReadOnlyList<Vector2> BarracksDogSpots => Barracks.DogSpots;
 
+    /// <summary>Every room with a layout.</summary>
+    public static IReadOnlyList<RoomLayout> All => new[] { Barracks, TrainingRoom, ControlRoom };
+
     /// <summary>
     /// Draws the whole room (pieces, anchored objects at their default pictures, treasures when their icons exist)
     /// scaled to <paramref name="ppu"/> pixels per world unit, with the room's bottom-left corner at (0, 0) of a canvas
@@ -83,7 +86,7 @@ public sealed partial class RoomLayout
     /// </summary>
     public void Compose(SKCanvas c, float ppu, bool withTreasures = true)
     {
-        var items = new List<(float depth, string key, float x, float y, float w, float h, bool pivotBottom)>();
+        var items = new List<(float depth, string key, float x, float y, float w, float h, bool anchored)>();
         foreach (var p in Pieces) items.Add((p.Depth, p.Key, p.X, p.Y, p.Width, p.Height, false));
         foreach (var a in Anchors)
         {
@@ -97,15 +100,16 @@ public sealed partial class RoomLayout
             {
                 var key = $"item/Collectible_{TreasureKeyNumber(s.Slot)}";
                 if (!ArtCatalog.Has(key)) continue;
-                items.Add((TreasureDepth, key, s.X, s.Y, s.MaxSize, s.MaxSize, true));
+                items.Add((TreasureDepth, key, s.X - s.MaxSize / 2, s.Y, s.MaxSize, s.MaxSize, false));
             }
         }
         foreach (var it in items.OrderByDescending(i => i.depth))
         {
             var piece = ArtCatalog.Get(it.key);
             if (piece == null) continue;
-            var left = it.pivotBottom ? it.x - it.w * piece.PivotX : it.x;
-            var bottom = it.pivotBottom ? it.y - it.h * piece.PivotY : it.y;
+            // Anchored objects stand at their picture's pivot; pieces and treasure boxes give their bottom-left corner.
+            var left = it.anchored ? it.x - it.w * piece.PivotX : it.x;
+            var bottom = it.anchored ? it.y - it.h * piece.PivotY : it.y;
             c.Save();
             c.Translate((left - Bounds.x) * ppu, (Bounds.yMax - bottom - it.h) * ppu);
             c.Scale(it.w * ppu / piece.Width, it.h * ppu / piece.Height);

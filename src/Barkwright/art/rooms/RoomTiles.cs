@@ -16,7 +16,7 @@ sealed record RoomStyle(
 /// </summary>
 static class RoomTiles
 {
-    public const float TileW = 8.5f;
+    public const float TileW = 4.25f;
     const float W = TileW * RoomKit.Ppu;
 
     /// <summary>Motif kinds: 0 paw prints, 1 stars, 2 circuit dots, 3 climbing holds, 4 none.</summary>
@@ -27,9 +27,9 @@ static class RoomTiles
         for (var r = 0; r < rows; r++)
         {
             var y = top + 120 + r * 240;
-            for (var k = 0; k < 5; k++)
+            for (var k = 0; k < 2; k++)
             {
-                var x = 85f + k * 170 + (r % 2 == 0 ? 0 : 85);
+                var x = 106.25f + k * 212.5f + (r % 2 == 0 ? 0 : 106.25f);
                 if (x > W) x -= W;
                 switch (kind)
                 {
@@ -62,12 +62,12 @@ static class RoomTiles
     {
         var full = new SKRect(0, 0, W, heightPx);
         ArtKit.VerticalGradient(c, full, s.WallTop, s.WallBottom);
-        for (var k = 0; k < 10; k++) RoomKit.Rect(c, new SKRect(k * 85 + 25, 0, k * 85 + 60, heightPx), s.Stripe);
+        for (var k = 0; k < 5; k++) RoomKit.Rect(c, new SKRect(k * 85 + 25, 0, k * 85 + 60, heightPx), s.Stripe);
         var wainTop = heightPx - 400;
         Motif(c, s.MotifKind, s.Motif, 60, wainTop - 20, seed);
-        // Wainscot: four panels per tile.
+        // Wainscot: two panels per tile.
         RoomKit.Rect(c, new SKRect(0, wainTop, W, heightPx), s.Wainscot);
-        for (var k = 0; k < 4; k++)
+        for (var k = 0; k < 2; k++)
         {
             var pr = new SKRect(k * 212.5f + 26, wainTop + 50, k * 212.5f + 186, heightPx - 70);
             using (var f = RoomKit.Fill(Palette.Shade(s.Wainscot, 0.08f))) c.DrawRoundRect(pr, 14, 14, f);
@@ -102,7 +102,7 @@ static class RoomTiles
                 var y = 0f;
                 for (var i = 0; i < scaled.Length; i++)
                 {
-                    for (var k = 0; k < 4; k++)
+                    for (var k = 0; k < 2; k++)
                     {
                         var even = (i + k) % 2 == 0;
                         var col = even ? s.FloorLight : Palette.Shade(s.FloorLight, 0.12f);
@@ -123,7 +123,7 @@ static class RoomTiles
                     var col = i % 2 == 0 ? s.FloorLight : Palette.Shade(s.FloorLight, 0.06f);
                     RoomKit.Rect(c, new SKRect(0, y, W, y + scaled[i]), col);
                     RoomKit.HLine(c, 0, W, y, s.FloorLine, 4);
-                    for (var k = 0; k < 2; k++)
+                    for (var k = 0; k < 1; k++)
                     {
                         var x = k * 425 + (i % 2 == 0 ? 0 : 212.5f);
                         RoomKit.VLine(c, x, y, y + scaled[i], s.FloorLine, 4);
@@ -170,7 +170,7 @@ static class RoomTiles
         RoomKit.Rect(c, new SKRect(0, heightPx - 26, W, heightPx), Palette.Shade(s.Beam, 0.25f));
         RoomKit.HLine(c, 0, W, deckH, Palette.Outline, 6);
         RoomKit.HLine(c, 0, W, heightPx - 3, Palette.Outline, 6);
-        for (var k = 0; k < 4; k++)
+        for (var k = 0; k < 2; k++)
         {
             var x = 106.25f + k * 212.5f;
             RoomKit.Bolt(c, x - 30, deckH + (heightPx - deckH) * 0.52f, 11);
@@ -183,7 +183,7 @@ static class RoomTiles
     {
         var full = new SKRect(0, 0, W, heightPx);
         ArtKit.VerticalGradient(c, full, s.UpperTop, s.UpperBottom);
-        for (var k = 0; k < 5; k++) RoomKit.Rect(c, new SKRect(k * 170 + 60, 0, k * 170 + 110, heightPx), s.UpperStripe);
+        for (var k = 0; k < 2; k++) RoomKit.Rect(c, new SKRect(k * 212.5f + 80, 0, k * 212.5f + 132, heightPx), s.UpperStripe);
         Motif(c, s.UpperMotifKind, s.UpperMotif, 40, heightPx - 60, seed);
         RoomKit.Rect(c, new SKRect(0, heightPx - 36, W, heightPx), s.Rail);
         RoomKit.HLine(c, 0, W, heightPx - 36, Palette.Outline, 5);
@@ -197,19 +197,19 @@ static class RoomTiles
         ArtKit.VerticalGradient(c, full, Palette.Shade(s.Ceiling, 0.25f), s.Ceiling);
         // Rafters going back into the dark.
         using (var rf = RoomKit.Fill(Palette.Shade(s.Ceiling, 0.12f)))
-            for (var k = 0; k < 4; k++) c.DrawRect(new SKRect(k * 212.5f + 80, 0, k * 212.5f + 132, heightPx * 0.4f), rf);
+            for (var k = 0; k < 2; k++) c.DrawRect(new SKRect(k * 212.5f + 80, 0, k * 212.5f + 132, heightPx * 0.4f), rf);
         var beam = new SKRect(0, heightPx * 0.36f, W, heightPx * 0.56f);
         RoomKit.Rect(c, beam, s.Beam);
         RoomKit.Rect(c, new SKRect(0, beam.Top, W, beam.Top + 14), Palette.Light(s.Beam, 0.3f));
         RoomKit.HLine(c, 0, W, beam.Top, Palette.Outline, 6);
         RoomKit.HLine(c, 0, W, beam.Bottom, Palette.Outline, 6);
-        for (var k = 0; k < 4; k++) RoomKit.Bolt(c, k * 212.5f + 106, beam.MidY + 2, 9);
-        // Bunting: two sagging strings per tile so the ends meet at the tile edges.
+        for (var k = 0; k < 2; k++) RoomKit.Bolt(c, k * 212.5f + 106, beam.MidY + 2, 9);
+        // Bunting: one sagging string per tile so the ends meet at the tile edges.
         if (s.Bunting == null || s.Bunting.Length == 0) return;
         var y0 = heightPx * 0.6f; var sag = heightPx * 0.1f;
-        for (var half = 0; half < 2; half++)
+        for (var half = 0; half < 1; half++)
         {
-            var x0 = half * W / 2; var x1 = x0 + W / 2;
+            var x0 = 0f; var x1 = W;
             using var str = new SKPath();
             str.MoveTo(x0, y0);
             str.QuadTo((x0 + x1) / 2, y0 + sag * 2, x1, y0);

@@ -9,7 +9,7 @@ public sealed partial class TextRasterizer
         var group = FontGroups.Get(r.FontGroup);
         var shaped = Shaped(r.Text, group);
         var layout = LayoutFor(shaped, r);
-        var style = TextStyles.Get(r.Style);
+        var style = r.Look ?? TextStyles.Get(r.Style);
 
         var boxW = r.BoxWidth > 0 ? r.BoxWidth : layout.Width;
         var boxH = r.BoxHeight > 0 ? r.BoxHeight : layout.Height;

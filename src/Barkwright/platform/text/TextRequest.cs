@@ -5,6 +5,7 @@ namespace Barkwright;
 /// cache key too, so it holds no colour: text is drawn white and tinted when it reaches the screen.
 /// A box dimension of 0 or less means "as large as the text". With <see cref="MinSize"/> &gt; 0 the size
 /// shrinks from <see cref="Size"/> down to <see cref="MinSize"/> until the text fits the box.
+/// <see cref="Look"/>, when set, replaces the numbered style (a font asset's own outline and shadow).
 /// </summary>
 public readonly record struct TextRequest(
     string Text,
@@ -17,4 +18,5 @@ public readonly record struct TextRequest(
     bool Wrap = true,
     float LineSpacing = 1f,
     float MinSize = 0,
-    bool ClipToBox = true);
+    bool ClipToBox = true,
+    TextStyle Look = null);
