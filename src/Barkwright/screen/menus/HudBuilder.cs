@@ -30,9 +30,9 @@ public static partial class HudBuilder
         UiFactory.SetPicture(g.currencyMenu, "ui/panel/wallet");
         g.exitPosRight = 320f;
         UiFactory.Picture("CoinIcon", walletRt, "ui/icon/coin", new Vector2(-165, 40), new Vector2(72, 72));
-        ui.coinsText = UiFactory.Value("Coins", walletRt, "0", 54, new Vector2(40, 40), new Vector2(300, 70), TextAnchor.MiddleRight, HudStyle.Ink);
+        ui.coinsText = UiFactory.Value("Coins", walletRt, "0", 54, new Vector2(40, 40), new Vector2(300, 70), TextAnchor.MiddleRight);
         UiFactory.Picture("DiamondIcon", walletRt, "ui/icon/diamond", new Vector2(-165, -42), new Vector2(72, 72));
-        ui.diamondsText = UiFactory.Value("Diamonds", walletRt, "0", 54, new Vector2(40, -42), new Vector2(300, 70), TextAnchor.MiddleRight, HudStyle.Ink);
+        ui.diamondsText = UiFactory.Value("Diamonds", walletRt, "0", 54, new Vector2(40, -42), new Vector2(300, 70), TextAnchor.MiddleRight);
 
         // Bottom: the action panels; the bar slides off the bottom edge.
         var panels = UiFactory.Anchored("BottomBar", bars, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(1060, 270));
