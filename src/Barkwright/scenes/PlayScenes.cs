@@ -38,6 +38,8 @@ public static partial class PlayScenes
 
             var canvas = NewCanvas("Canvas", 0).transform;
             HudBuilder.BuildBars(ui, canvas);
+            if (ui.actionsPanels.Count == 0) BuildPanelRow(ui, canvas);
+            if (ui.coinsText == null) BuildWallet(ui, canvas);
             RoomBuilder.BuildMap(ui, canvas);
             HudBuilder.BuildPopups(ui, canvas);
             BuildTutorial(ui, canvas);
@@ -83,6 +85,31 @@ public static partial class PlayScenes
         ui.uiCamera.depth = 1;
         ui.uiCamera.clearFlags = CameraClearFlags.Depth;
         iface.transform.position = new Vector3(0, 0, -10);
+    }
+
+    public const int PanelCount = 3;
+
+    // A plain row of action panels along the bottom edge, for a scene whose bars bring none.
+    static void BuildPanelRow(UIManager ui, Transform canvas)
+    {
+        var row = UiFactory.Anchored("ActionPanels", canvas, new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(1080, 260));
+        for (var i = 0; i < PanelCount; i++)
+        {
+            var p = ActionsPanels.Create(row, i, ui);
+            ((RectTransform)p.transform).anchoredPosition = new Vector2((i - 1) * 350, 0);
+            ui.actionsPanels.Add(p);
+        }
+    }
+
+    // A plain wallet box in the top right corner, for a scene whose bars bring none.
+    static void BuildWallet(UIManager ui, Transform canvas)
+    {
+        var box = UiFactory.Anchored("Wallet", canvas, new Vector2(1f, 1f), new Vector2(-250, -90), new Vector2(440, 130));
+        box.gameObject.AddComponent<Image>().sprite = Barkwright.Art.ArtSprites.Get("ui/panel/wallet");
+        UiFactory.Picture("Coin", box, "ui/icon/coin_small", new Vector2(-180, 0), new Vector2(56, 56));
+        ui.coinsText = UiFactory.Value("Coins", box, "0", 44, new Vector2(-80, 0), new Vector2(140, 70));
+        UiFactory.Picture("Diamond", box, "ui/icon/diamond_small", new Vector2(40, 0), new Vector2(56, 56));
+        ui.diamondsText = UiFactory.Value("Diamonds", box, "0", 44, new Vector2(135, 0), new Vector2(130, 70));
     }
 
     static Canvas NewCanvas(string name, int order)
