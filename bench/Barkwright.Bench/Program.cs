@@ -5,6 +5,7 @@
 //   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
 //   dotnet run --project bench/Barkwright.Bench -c Release -- art
 //   dotnet run --project bench/Barkwright.Bench -c Release -- rooms
+//   dotnet run --project bench/Barkwright.Bench -c Release -- save [rounds]
 using Barkwright;
 
 Debug.ConsoleEnabled = false;
@@ -30,6 +31,11 @@ if (args.Length > 0 && args[0] == "engine")
     System.Console.WriteLine(Barkwright.Bench.EngineFrameBench.Run(tweens, animators, frames));
     return;
 }
+if (args.Length > 0 && args[0] == "save")
+{
+    System.Console.WriteLine(Barkwright.Bench.SaveBench.Run(args.Length > 1 ? int.Parse(args[1]) : 200));
+    return;
+}
 if (args.Length > 0 && args[0] == "rooms")
 {
     System.Console.WriteLine(Barkwright.Bench.RoomArtBench.Run());
@@ -44,4 +50,4 @@ if (args.Length > 0 && args[0] == "desktop")
 {
     System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, or 'art' for the drawing cost of the icons, skin and effects.");
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, 'save [rounds]' for the cost of saving and loading the seven files, or 'art' for the drawing cost of the icons, skin and effects.");

@@ -6,28 +6,15 @@ namespace Barkwright;
 /// while <see cref="serialize"/> is on. The tutorial switch and the delete-data signal change that switch.
 /// Targets must be set before the store awakes (build it inside a GameObject.Building scope).
 /// </summary>
-public abstract class Serializer<TSelf> : MonoBehaviour where TSelf : Serializer<TSelf>
+public abstract class Serializer<TSelf> : SaveStore where TSelf : Serializer<TSelf>
 {
-    public bool serialize = true;
-    public string jsonName;
-    public string path;
-    public Helpers.JsonReader jsonReader;
-
-    /// <summary>Set for good by the delete-data signal: the tutorial switch cannot turn saving back on after it.</summary>
-    bool _stopped;
-
-    protected Serializer(string fileName) => jsonName = fileName;
+    protected Serializer(string fileName) : base(fileName) { }
 
     protected static TSelf Live => WorldSingleton<TSelf>.Get();
 
     public override void Awake()
     {
-        if (!WorldSingleton<TSelf>.TryRegister((TSelf)this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
+        if (!WorldSingleton<TSelf>.ClaimOrDestroy((TSelf)this)) return;
         jsonReader = new Helpers.JsonReader();
         path = jsonReader.GetPersistentPath(jsonName);
         OnCreated();
@@ -55,22 +42,6 @@ public abstract class Serializer<TSelf> : MonoBehaviour where TSelf : Serializer
 
     /// <summary>Runs before the first load (a store that needs something of its own object takes it here).</summary>
     protected virtual void OnCreated() { }
-
-    public abstract void Load();
-    public abstract void Save();
-
-    /// <summary>The tutorial switch: while the tutorial runs (<paramref name="value"/> true) nothing is saved.</summary>
-    public void ModifySerializer(bool value)
-    {
-        if (_stopped) return;
-        serialize = !value;
-    }
-
-    public void StopSerializer()
-    {
-        _stopped = true;
-        serialize = false;
-    }
 
     /// <summary>The file's record, or null when there is no file or it yields none (then the target keeps its values).</summary>
     protected T ReadRecord<T>() where T : class, new()

@@ -10,6 +10,9 @@ internal sealed class ScreenHarness : IDisposable
         Host = new HeadlessHost(new HeadlessHostOptions { DataPath = dataPath });
         GameBoot.Start();
         Host.RunSeconds(1.2); // the start-up routine waits a second before its deferred work
+        // The day's capsule opens itself on the first start of a run; close it as the player would.
+        if (Ui.gashaponPop != null && Ui.gashaponPop.gameObject.activeSelf) Ui.ToggleGashapon(false);
+        Host.RunSeconds(0.5);
     }
 
     public UIManager Ui => UIManager.Instance;

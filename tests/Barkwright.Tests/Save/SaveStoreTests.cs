@@ -105,8 +105,8 @@ public class SaveStoreTests
     {
         using var kit = SaveKit.Open();
         var root = kit.Boot();
-        var stores = root.GetComponents<MonoBehaviour>().Where(b => b.GetType().Name.StartsWith("Serializer_")).ToArray();
-        bool Saving(MonoBehaviour s) => (bool)s.GetType().GetField("serialize").GetValue(s);
+        var stores = root.GetComponents<SaveStore>();
+        bool Saving(SaveStore s) => s.serialize;
         Assert.Equal(7, stores.Length);
         Assert.True(kit.Data.generalData.tutoActive, "a new game starts with the tutorial");
 
