@@ -31,15 +31,7 @@ public class MissionsController : MonoBehaviour
     public GeneralData g_data;
     public List<MissionStats> missionsActive = new();
 
-    public override void Awake()
-    {
-        if (!WorldSingleton<MissionsController>.TryRegister(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
-    }
+    public override void Awake() => WorldSingleton<MissionsController>.ClaimOrDestroy(this);
 
     public override void OnDestroy() => WorldSingleton<MissionsController>.Release(this);
 
@@ -130,14 +122,5 @@ public class MissionsController : MonoBehaviour
     }
 
     /// <summary>Asks the main screen to rebuild its active-actions list.</summary>
-    public void UpdateMissionUI()
-    {
-        var handlers = H.UpdateActions;
-        if (handlers == null) return;
-        foreach (Action h in handlers.GetInvocationList())
-        {
-            try { h(); }
-            catch (Exception e) { Debug.LogError("Active-actions rebuild failed: " + e); }
-        }
-    }
+    public void UpdateMissionUI() => Signals.Raise(H.UpdateActions, "Active-actions rebuild");
 }

@@ -30,16 +30,7 @@ public class DeleteSaveData : MonoBehaviour
     }
 
     /// <summary>The main menu's delete-data command: every store stops saving and the save files go.</summary>
-    public static void RaiseDeleteData()
-    {
-        var handlers = S.DeleteData;
-        if (handlers == null) return;
-        foreach (Action h in handlers.GetInvocationList())
-        {
-            try { h(); }
-            catch (Exception e) { Debug.LogError("Delete-data handler failed: " + e); }
-        }
-    }
+    public static void RaiseDeleteData() => Signals.Raise(S.DeleteData, "Delete-data");
 
     public SaveDatas saveToDetelete;
     public bool deleteAll;

@@ -22,12 +22,7 @@ public abstract class Serializer<TSelf> : MonoBehaviour where TSelf : Serializer
 
     public override void Awake()
     {
-        if (!WorldSingleton<TSelf>.TryRegister((TSelf)this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
+        if (!WorldSingleton<TSelf>.ClaimOrDestroy((TSelf)this)) return;
         jsonReader = new Helpers.JsonReader();
         path = jsonReader.GetPersistentPath(jsonName);
         OnCreated();

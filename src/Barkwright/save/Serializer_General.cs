@@ -33,16 +33,7 @@ public class Serializer_General : Serializer<Serializer_General>
     }
 
     /// <summary>Raises the tutorial switch; the tutorial calls it with false when it finishes.</summary>
-    public static void RaiseTutorialActive(bool value)
-    {
-        var handlers = S.TutorialActive;
-        if (handlers == null) return;
-        foreach (Action<bool> h in handlers.GetInvocationList())
-        {
-            try { h(value); }
-            catch (Exception e) { Debug.LogError("Tutorial switch handler failed: " + e); }
-        }
-    }
+    public static void RaiseTutorialActive(bool value) => Signals.Raise(S.TutorialActive, value, "Tutorial switch");
 
     public GeneralData g_data;
     public ActionCostData actionData;

@@ -20,15 +20,7 @@ public class TimeEventsManager : MonoBehaviour
 
     public readonly List<MissionOngoingTimer> ongoingTimers = new();
 
-    public override void Awake()
-    {
-        if (!WorldSingleton<TimeEventsManager>.TryRegister(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
-    }
+    public override void Awake() => WorldSingleton<TimeEventsManager>.ClaimOrDestroy(this);
 
     public override void OnDestroy() => WorldSingleton<TimeEventsManager>.Release(this);
 

@@ -11,6 +11,6 @@ public class BackKeyMenu : MonoBehaviour
     public override void LateUpdate()
     {
         if (uiManager == null || uiManager.isBusy) return;
-        if (BackKey.Take()) uiManager.ToggleMainMenu();
+        if (BackKey.TakeUnclaimed()) uiManager.ToggleMainMenu();
     }
 }

@@ -11,8 +11,11 @@ public class HideShowGO : MonoBehaviour
     public void ShowGO() => ShowObject(goToHideOnEscape);
     public void HideGo() => HideObject(goToHideOnEscape);
 
+    public override void OnEnable() => BackKey.Opened(gameObject);
+    public override void OnDisable() => BackKey.Closed(gameObject);
+
     public override void Update()
     {
-        if (goToHideOnEscape != null && goToHideOnEscape.activeInHierarchy && BackKey.Take()) HideGo();
+        if (goToHideOnEscape != null && goToHideOnEscape.activeInHierarchy && BackKey.Take(this)) HideGo();
     }
 }

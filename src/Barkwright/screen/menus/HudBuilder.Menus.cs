@@ -37,6 +37,7 @@ public static partial class HudBuilder
     {
         var size = new Vector2(940, 470);
         var root = UiFactory.Fill("DogMenu", canvas).gameObject;
+        root.AddComponent<BackKeyPanel>();
         var panel = UiFactory.Picture("Panel", root.transform, "ui/panel/cream", new Vector2(0, -600), size, raycast: true).rectTransform;
         var pop = Pop<PopUpVuvav>(ui, root, panel);
         ui.vuvavMenu = pop;
@@ -77,7 +78,7 @@ public static partial class HudBuilder
         var (root, panel) = PopRoot("Settings", canvas, "ui/panel/popup", new Vector2(0, -40), size);
         var s = Pop<SettingsUI>(ui, root, panel);
         ui.popSettings = s;
-        s.settings = SettingsData.Shared;
+        s.settings = ui.setttings;
         Title(panel, "Menu_Settings", size.y);
         CloseButton(panel, size, s.HidePop);
 

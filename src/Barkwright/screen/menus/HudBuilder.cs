@@ -80,6 +80,7 @@ public static partial class HudBuilder
     static (GameObject root, RectTransform panel) PopRoot(string name, Transform canvas, string panelArt, Vector2 at, Vector2 size)
     {
         var root = UiFactory.Fill(name, canvas).gameObject;
+        root.AddComponent<BackKeyPanel>();
         var dim = root.AddComponent<Image>();
         dim.color = HudStyle.Dimmer;
         dim.raycastTarget = true;

@@ -6,7 +6,7 @@ public class PopUpMenu : PopUp
     public override void Update()
     {
         base.Update();
-        if (BackKey.Take()) HidePop();
+        if (BackKey.Take(this)) HidePop();
     }
 
     public void TapBarracks()

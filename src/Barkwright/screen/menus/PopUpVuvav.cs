@@ -9,7 +9,7 @@ public class PopUpVuvav : PopUp
     public override void Update()
     {
         base.Update();
-        if (BackKey.Take()) HidePop();
+        if (BackKey.Take(this)) HidePop();
     }
 
     /// <summary>Closed by the player (outside tap, back key): the camera zooms back out.</summary>

@@ -8,7 +8,7 @@ public class SafeUI : PopUp
     public override void Update()
     {
         base.Update();
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         HidePop();
         uiManager?.ForceOpenMenu();
     }

@@ -25,7 +25,8 @@ public class SettingsUI : PopUp
         "Italiano", "한국어", "ภาษาไทย", "Melayu",
     };
 
-    SettingsData Settings => settings ??= SettingsData.Shared;
+    // The run's one record (the settings store reads and writes it); a bare panel keeps its own.
+    SettingsData Settings => settings ??= uiManager?.setttings ?? new SettingsData();
 
     public override void ExtraOnEnable()
     {
@@ -39,7 +40,7 @@ public class SettingsUI : PopUp
     public override void Update()
     {
         base.Update();
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         if (languagePop != null && languagePop.activeSelf) { CloseLangPop(); return; }
         HidePop();
         uiManager?.ForceOpenMenu();
@@ -53,7 +54,9 @@ public class SettingsUI : PopUp
     }
 
     /// <summary>The master bus follows the settings' volume (0 to 1).</summary>
-    public static void SetMasterVolume(float volume) => AudioMixer.main.SetLinear("Master", Mathf.Clamp01(volume));
+    public static void SetMasterVolume(float volume) => AudioEvents.GetBus(MasterBus)?.setVolume(Mathf.Clamp01(volume));
+
+    public const string MasterBus = "bus:/MasterBus";
 
     public void TapNotif()
     {

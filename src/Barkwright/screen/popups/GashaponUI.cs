@@ -9,7 +9,7 @@ public class GashaponUI : MonoBehaviour
 
     public override void Update()
     {
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         uiManager?.ToggleGashapon(false);
         uiManager?.ForceOpenMenu();
     }

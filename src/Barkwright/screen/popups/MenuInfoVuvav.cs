@@ -109,6 +109,6 @@ public class MenuInfoVuvav : MonoBehaviour
 
     public override void Update()
     {
-        if (myPop == null && BackKey.Take()) gameObject.SetActive(false);
+        if (myPop == null && BackKey.Take(this)) gameObject.SetActive(false); // a panel shown on its own
     }
 }

@@ -25,7 +25,7 @@ public class PopUpAd : PopUp
     public override void Update()
     {
         base.Update();
-        if (!_watching && BackKey.Take()) HidePop();
+        if (!_watching && BackKey.Take(this)) HidePop();
     }
 
     public override void HidePop()

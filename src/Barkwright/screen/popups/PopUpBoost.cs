@@ -19,7 +19,7 @@ public class PopUpBoost : PopUp
     public override void Update()
     {
         base.Update();
-        if (BackKey.Take()) HidePop();
+        if (BackKey.Take(this)) HidePop();
     }
 
     public void TapYes()

@@ -32,7 +32,7 @@ public class Shibindex : MonoBehaviour
 
     public override void Update()
     {
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         TapClose();
         uiManager?.ToggleMainMenu();
     }

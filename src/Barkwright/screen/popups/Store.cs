@@ -9,7 +9,7 @@ public class Store : MonoBehaviour
 
     public override void Update()
     {
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         uiManager?.ToggleStore(false);
         uiManager?.ForceOpenMenu();
     }

@@ -21,7 +21,7 @@ public class TreasureIndex : MonoBehaviour
 
     public override void Update()
     {
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         if (detailPop != null && detailPop.activeSelf) { detailPop.SetActive(false); return; }
         TapClose();
         uiManager?.ToggleMainMenu();

@@ -37,7 +37,7 @@ public class TreasureScroller : MonoBehaviour
     public override void Update()
     {
         if (uiManager != null && uiManager.TutorialShowing) return;
-        if (!BackKey.Take()) return;
+        if (!BackKey.Take(this)) return;
         if (trophyPop != null && trophyPop.activeSelf) { trophyPop.SetActive(false); return; }
         Close();
         uiManager?.ForceOpenMenu();
