@@ -7,11 +7,20 @@ public class PopCentral : MonoBehaviour
 {
     public enum Side { Left = 0, Right = 1 }
 
-    public static event Action<int, GameObject, VuvavStats, Side> PlayPop;
-    public static event Action<int> StopPop;
+    // The listeners belong to the running world, so a marker panel of an ended world is never called.
+    sealed class Listeners
+    {
+        public Action<int, GameObject, VuvavStats, Side> play;
+        public Action<int> stop;
+    }
 
-    public static void RaisePlayPop(int id, GameObject dog, VuvavStats stats, Side side) => PlayPop?.Invoke(id, dog, stats, side);
-    public static void RaiseStopPop(int id) => StopPop?.Invoke(id);
+    static Listeners L => GameRuntime.Current.GetOrCreateService(() => new Listeners());
+
+    public static event Action<int, GameObject, VuvavStats, Side> PlayPop { add => L.play += value; remove => L.play -= value; }
+    public static event Action<int> StopPop { add => L.stop += value; remove => L.stop -= value; }
+
+    public static void RaisePlayPop(int id, GameObject dog, VuvavStats stats, Side side) => L.play?.Invoke(id, dog, stats, side);
+    public static void RaiseStopPop(int id) => L.stop?.Invoke(id);
 
     public Transform popContainerLeft, popContainerRight;
     public VuvavHeads vuvavHeads = new();

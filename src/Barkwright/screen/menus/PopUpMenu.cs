@@ -30,14 +30,19 @@ public class PopUpMenu : PopUp
     public void TapSettings() { HidePop(); uiManager?.ToggleSettings(true); }
     public void TapStore() { HidePop(); uiManager?.ToggleStore(true); }
     /// <summary>The recruit entry: the recruitment sequence hangs its start on <see cref="RecruitRequested"/>.</summary>
-    public void TapVuvav() { HidePop(); RecruitRequested?.Invoke(); }
+    public void TapVuvav() { HidePop(); Hooks.recruit?.Invoke(); }
 
-    public static event Action RecruitRequested;
+    public static event Action RecruitRequested
+    {
+        add => Hooks.recruit += value;
+        remove => Hooks.recruit -= value;
+    }
+
+    sealed class RecruitHook { public Action recruit; }
+
+    static RecruitHook Hooks => GameRuntime.Current.GetOrCreateService(() => new RecruitHook());
     public void TapSafe() { HidePop(); uiManager?.TapSafe(); }
 
-    /// <summary>Asks the save layer to wipe the game files, when a save layer listens.</summary>
-    public void DeleteData() => DeleteDataRequested?.Invoke();
-
-    /// <summary>Raised by <see cref="DeleteData"/>; the save layer hooks its delete-data signal here.</summary>
-    public static event Action DeleteDataRequested;
+    /// <summary>Asks the save layer to wipe the game files (nothing happens when no store listens).</summary>
+    public void DeleteData() => DeleteSaveData.RaiseDeleteData();
 }
