@@ -6,7 +6,8 @@ namespace Barkwright;
 /// A scripted walk through the screens for review captures: the BARKWRIGHT_SCRIPT environment variable holds
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
-/// screen), lang (a language code such as ru, de, ja), scene (load a scene by name).
+/// screen), lang (a language code such as ru, de, ja), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
+/// listed mission at once, as the booster does).
 /// </summary>
 public class ScreenScript : MonoBehaviour
 {
@@ -70,6 +71,17 @@ public class ScreenScript : MonoBehaviour
                 var m = typeof(UIManager).GetMethods().FirstOrDefault(x => x.Name == name && x.GetParameters().Length == (args?.Length ?? 0));
                 if (m == null || ui == null) Debug.LogWarning("Screen script: no controller method " + name);
                 else m.Invoke(ui, args);
+                break;
+            case "send":
+                var dog = ui?.vuvavM?.shibas.FirstOrDefault(d => d.myStatus == VuvavStatus.Status.Bored);
+                if (dog != null) ui.NewMissionSend(dog, null);
+                break;
+            case "finish":
+                if (ui != null && ui.myActiveActions.Count > 0)
+                {
+                    var id = ui.myActiveActions[0].actionIndex;
+                    ui.FinishMission(ref id);
+                }
                 break;
             case "back":
                 ui?.ToggleMainMenu();
