@@ -13,8 +13,8 @@ internal sealed partial class BarkwrightGame
         RasterTextMeasurer.Install();
         Window.TextInput += (_, e) => _input.OnTextInput(e.Character);
         Screen.fullScreenChanged += full => { if (full != _graphics.IsFullScreen) _pendingFullScreenToggle = true; };
-        DemoScene.Register();
-        SceneManager.LoadScene(DemoScene.Name);
+        DemoScene.Register(100);
+        GameBoot.Start();
     }
 
     bool _pendingFullScreenToggle;

@@ -1,9 +1,9 @@
 namespace Barkwright;
 
-/// <summary>The player settings the settings file mirrors: master volume, notifications, language.</summary>
+/// <summary>The player's settings: master volume, notifications, the chosen language.</summary>
 public class SettingsData
 {
-    public float audio = 1.0f;
+    public float audio = 1f;
     public bool showNotifications;
     public SystemLanguage languageSelected = SystemLanguage.English;
 }

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Barkwright;
+
+/// <summary>
+/// A scripted walk through the screens for review captures: the BARKWRIGHT_SCRIPT environment variable holds
+/// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
+/// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
+/// screen), lang (a language code such as ru, de, ja), scene (load a scene by name).
+/// </summary>
+public class ScreenScript : MonoBehaviour
+{
+    public const string Variable = "BARKWRIGHT_SCRIPT";
+
+    readonly List<(float at, string action, string arg)> _steps = new();
+    float _clock;
+
+    public static void InstallFromEnvironment()
+    {
+        var text = Environment.GetEnvironmentVariable(Variable);
+        if (string.IsNullOrWhiteSpace(text)) return;
+        var go = new GameObject("ScreenScript");
+        DontDestroyOnLoad(go);
+        go.AddComponent<ScreenScript>().Parse(text);
+    }
+
+    public void Parse(string text)
+    {
+        foreach (var raw in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = raw.Trim().Split(':', 3);
+            if (parts.Length < 2 || !float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var at))
+            {
+                Debug.LogWarning("Screen script: skipped step '" + raw + "'.");
+                continue;
+            }
+            _steps.Add((at, parts[1], parts.Length > 2 ? parts[2] : null));
+        }
+        _steps.Sort((a, b) => a.at.CompareTo(b.at));
+    }
+
+    public override void Update()
+    {
+        _clock += Time.unscaledDeltaTime;
+        while (_steps.Count > 0 && _steps[0].at <= _clock)
+        {
+            var (_, action, arg) = _steps[0];
+            _steps.RemoveAt(0);
+            try { Run(action, arg); }
+            catch (Exception e) { Debug.LogWarning("Screen script: " + action + " failed: " + e.Message); }
+        }
+    }
+
+    static void Run(string action, string arg)
+    {
+        var ui = UIManager.Instance;
+        switch (action)
+        {
+            case "tap":
+                var go = GameObject.Find(arg);
+                var b = go != null ? go.GetComponent<Button>() : null;
+                if (b != null) b.onClick.Invoke();
+                else Debug.LogWarning("Screen script: no button at " + arg);
+                break;
+            case "call":
+                var name = arg;
+                object[] args = null;
+                var colon = arg.IndexOf(':');
+                if (colon > 0) { name = arg[..colon]; args = new object[] { bool.Parse(arg[(colon + 1)..]) }; }
+                var m = typeof(UIManager).GetMethods().FirstOrDefault(x => x.Name == name && x.GetParameters().Length == (args?.Length ?? 0));
+                if (m == null || ui == null) Debug.LogWarning("Screen script: no controller method " + name);
+                else m.Invoke(ui, args);
+                break;
+            case "back":
+                ui?.ToggleMainMenu();
+                break;
+            case "lang":
+                LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
+                break;
+            case "scene":
+                SceneManager.LoadScene(arg);
+                break;
+            default:
+                Debug.LogWarning("Screen script: unknown action " + action);
+                break;
+        }
+    }
+}

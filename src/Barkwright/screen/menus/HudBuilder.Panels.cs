@@ -1,0 +1,119 @@
+namespace Barkwright;
+
+// The large panels (indexes, trophy case, gashapon, store), the booster and video offers, and the dog markers.
+public static partial class HudBuilder
+{
+    static readonly Vector2 BigPanel = new(1000, 1400);
+
+    static void BuildPanels(UIManager ui, Transform canvas)
+    {
+        var (dogs, dogsPanel) = PopRoot("Shibindex", canvas, "ui/panel/popup", new Vector2(0, -60), BigPanel);
+        ui.shibindex = dogs.AddComponent<Shibindex>();
+        ui.shibindex.uiManager = ui;
+        ui.shibindex.grid = UiFactory.Rect("Grid", dogsPanel, new Vector2(0, -60), BigPanel - new Vector2(60, 220));
+        ui.shibindexPopup = dogs;
+        Title(dogsPanel, "Menu_Shibindex", BigPanel.y);
+        CloseButton(dogsPanel, BigPanel, ui.shibindex.TapClose);
+        dogs.SetActive(false);
+
+        var (treasures, tPanel) = PopRoot("TreasureIndex", canvas, "ui/panel/popup", new Vector2(0, -60), BigPanel);
+        ui.treasureIndex = treasures.AddComponent<TreasureIndex>();
+        ui.treasureIndex.uiManager = ui;
+        ui.treasureIndex.grid = UiFactory.Rect("Grid", tPanel, new Vector2(0, -60), BigPanel - new Vector2(60, 220));
+        Title(tPanel, "Menu_Treasures", BigPanel.y);
+        CloseButton(tPanel, BigPanel, ui.treasureIndex.TapClose);
+        treasures.SetActive(false);
+
+        var (trophies, cPanel) = PopRoot("TrophyCase", canvas, "ui/panel/night", new Vector2(0, -60), BigPanel);
+        ui.treasureCanvas = trophies.AddComponent<TreasureScroller>();
+        ui.treasureCanvas.uiManager = ui;
+        ui.treasureCanvas.collectibles = ui.collectiblesM;
+        ui.treasureCanvas.shelf = UiFactory.Rect("Shelf", cPanel, new Vector2(0, -60), BigPanel - new Vector2(60, 220));
+        for (var i = 0; i < 4; i++)
+            UiFactory.Picture("Board" + i, cPanel, "trophycase/shelf", new Vector2(0, 300 - i * 300), new Vector2(900, 100));
+        Title(cPanel, "Menu_Trophies", BigPanel.y);
+        CloseButton(cPanel, BigPanel, () => ui.ToggleTreasureCanvas(false));
+        trophies.SetActive(false);
+
+        var (gasha, gPanel) = PopRoot("Gashapon", canvas, "ui/panel/pink", new Vector2(0, -60), BigPanel);
+        ui.gashaponPop = gasha.AddComponent<GashaponUI>();
+        ui.gashaponPop.uiManager = ui;
+        Title(gPanel, "Gasha_Daily", BigPanel.y);
+        CloseButton(gPanel, BigPanel, ui.gashaponPop.TapClose);
+        UiFactory.Picture("Machine", gPanel, "machine/gashapon/room", new Vector2(0, 80), new Vector2(620, 820));
+        var claim = UiFactory.TextButton("Claim", gPanel, "green", "Gasha_Claim", new Vector2(0, -500), new Vector2(560, 160), null);
+        claim.interactable = false;
+        gasha.SetActive(false);
+
+        var (store, sPanel) = PopRoot("Store", canvas, "ui/panel/blue", new Vector2(0, -60), BigPanel);
+        ui.storePop = store.AddComponent<Store>();
+        ui.storePop.uiManager = ui;
+        Title(sPanel, "Store_Title", BigPanel.y);
+        CloseButton(sPanel, BigPanel, ui.storePop.TapClose);
+        StoreRow(sPanel, "ui/icon/diamond", "Store_Diamonds", 250);
+        StoreRow(sPanel, "ui/icon/coin", "Store_Coins", -50);
+        store.SetActive(false);
+    }
+
+    static void StoreRow(RectTransform panel, string icon, string key, float y)
+    {
+        var row = UiFactory.Picture(key, panel, "ui/panel/cream", new Vector2(0, y), new Vector2(860, 240)).rectTransform;
+        UiFactory.Picture("Icon", row, icon, new Vector2(-300, 0), new Vector2(150, 150));
+        UiFactory.Label("Label", row, key, 60, new Vector2(80, 0), new Vector2(560, 100), TextAnchor.MiddleLeft, HudStyle.Ink);
+    }
+
+    static void BuildBoost(UIManager ui, Transform canvas)
+    {
+        var size = new Vector2(860, 640);
+        var (root, panel) = PopRoot("BoostPopup", canvas, "ui/panel/cream", Vector2.zero, size);
+        var boost = Pop<PopUpBoost>(ui, root, panel);
+        ui.popBoostCoins = boost;
+        UiFactory.Label("Question", panel, "Boost", 62, new Vector2(0, 190), new Vector2(760, 120), color: HudStyle.Ink);
+        UiFactory.Picture("Coin", panel, "ui/icon/coin", new Vector2(-90, 40), new Vector2(100, 100));
+        boost.costText = UiFactory.Value("Cost", panel, "0", 70, new Vector2(60, 40), new Vector2(220, 100), TextAnchor.MiddleLeft, HudStyle.Ink);
+        UiFactory.TextButton("Yes", panel, "green", "Menu_Yes", new Vector2(-190, -170), new Vector2(340, 150), boost.TapYes);
+        UiFactory.TextButton("No", panel, "pink", "Menu_No", new Vector2(190, -170), new Vector2(340, 150), boost.TapNo);
+    }
+
+    static void BuildAd(UIManager ui, Transform canvas)
+    {
+        var size = new Vector2(820, 640);
+        var (root, panel) = PopRoot("AdPopup", canvas, "ui/panel/mint", Vector2.zero, size);
+        var ad = Pop<PopUpAd>(ui, root, panel);
+        ui.popAd = ad;
+        UiFactory.Label("Title", panel, "AD_String", 70, new Vector2(0, 200), new Vector2(600, 110), color: HudStyle.Ink);
+        ad.watchButton = UiFactory.Button("Watch", panel, "ui/icon/video", new Vector2(0, 10), new Vector2(220, 220), ad.TapWatch);
+        ad.countdownText = UiFactory.Value("Countdown", panel, "", 70, new Vector2(0, -190), new Vector2(300, 110), color: HudStyle.Ink);
+        CloseButton(panel, size, ad.HidePop);
+    }
+
+    public const int MarkerSlots = 12;
+
+    static void BuildMarkers(UIManager ui, Transform canvas)
+    {
+        var root = UiFactory.Fill("DogMarkers", canvas);
+        var central = root.gameObject.AddComponent<PopCentral>();
+        central.popContainerLeft = MarkerColumn(ui, root, PopCentral.Side.Left);
+        central.popContainerRight = MarkerColumn(ui, root, PopCentral.Side.Right);
+    }
+
+    // Each edge has one slot per possible dog; slots sit at the edge and only move up and down.
+    static Transform MarkerColumn(UIManager ui, RectTransform root, PopCentral.Side side)
+    {
+        var left = side == PopCentral.Side.Left;
+        var column = UiFactory.Anchored(left ? "Left" : "Right", root, new Vector2(left ? 0 : 1, 0.5f),
+            new Vector2(left ? 90 : -90, 0), new Vector2(170, 1920));
+        var floor = UiFactory.Rect("DownLimit", root, new Vector2(0, -600), new Vector2(10, 10));
+        for (var i = 0; i < MarkerSlots; i++)
+        {
+            var img = UiFactory.Picture("Marker" + i, column, left ? "ui/marker/left" : "ui/marker/right", Vector2.zero,
+                new Vector2(160, 160), raycast: true);
+            var pop = img.gameObject.AddComponent<PopVuvav>();
+            pop.uiManager = ui;
+            pop.downLimit = floor;
+            pop.vuvavImage = UiFactory.Picture("Head", img.transform, "ui/glyph/paw_left", new Vector2(left ? 8 : -8, 0), new Vector2(110, 110));
+            img.gameObject.SetActive(false);
+        }
+        return column;
+    }
+}
