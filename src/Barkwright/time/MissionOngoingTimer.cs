@@ -10,6 +10,9 @@ public class MissionOngoingTimer : TimerEvents
     /// <summary>Told the mission's id when the end is found (the manager's callback).</summary>
     internal Action<int> onEnded;
 
+    /// <summary>The running tick routine, stopped when the mission is collected.</summary>
+    internal Coroutine routine;
+
     public override IEnumerator Timer()
     {
         yield return new WaitForSeconds(1f);

@@ -62,8 +62,18 @@ public class TimeEventsManager : MonoBehaviour
     /// <summary>The first countdown of the mission with this id, or null (the display then shows it finished).</summary>
     public MissionOngoingTimer GetMissionTimer(int id) => ongoingTimers.FirstOrDefault(t => t.mission.missionID == id);
 
-    /// <summary>Drops the countdown of a collected mission; the others keep running as they were.</summary>
-    public void OngoingMissionEnded(MissionStats mission) => ongoingTimers.RemoveAll(t => ReferenceEquals(t.mission, mission));
+    /// <summary>
+    /// Drops the countdown of a collected mission and stops its routine; the others keep running as they were.
+    /// (A routine left running would later report its end under an id that by then belongs to another mission.)
+    /// </summary>
+    public void OngoingMissionEnded(MissionStats mission)
+    {
+        foreach (var t in ongoingTimers.Where(t => ReferenceEquals(t.mission, mission)).ToArray())
+        {
+            StopCoroutine(t.routine);
+            ongoingTimers.Remove(t);
+        }
+    }
 
     public void GashaponTimer() { }
 
@@ -76,7 +86,7 @@ public class TimeEventsManager : MonoBehaviour
 
     void Begin(MissionOngoingTimer timer)
     {
-        StartCoroutine(timer.Timer());
+        timer.routine = StartCoroutine(timer.Timer());
         ongoingTimers.Add(timer);
     }
 

@@ -57,7 +57,10 @@ public class MissionsControllerTests
         kit.Host.RunSeconds(1.0);
         Assert.Equal(thirdLeft - 1f, TimeEventsManager.Instance.GetMissionTimer(1).remainingSeconds, 0.1f);
         kit.Host.RunSeconds(40);
-        Assert.Equal(new[] { 0, 1 }, ended); // the first, then the old third under its new id
+        Assert.Equal(new[] { 0 }, ended); // the collected one's end (at 70 s) is not reported
+        kit.Host.RunSeconds(10);
+        Assert.Equal(new[] { 0, 1 }, ended); // the old third, under its new id
+        Assert.Equal(MissionStatus.Status.MissionEnded, third.status);
         MissionsController.UpdateActionsRequested -= onRebuild;
     }
 
