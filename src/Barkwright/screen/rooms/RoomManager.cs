@@ -3,7 +3,8 @@ namespace Barkwright;
 /// <summary>Sorts the roster into the dogs that idle in the rooms and the dogs that train.</summary>
 public class RoomManager : MonoBehaviour
 {
-    public static RoomManager Instance;
+    /// <summary>The live manager of the current world (one left over from an earlier world never counts).</summary>
+    public static RoomManager Instance => WorldSingleton<RoomManager>.Get();
 
     public ShibasManager vuvavM;
     public List<VuvavStats> trainingShibas = new();
@@ -11,12 +12,11 @@ public class RoomManager : MonoBehaviour
 
     public override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!WorldSingleton<RoomManager>.TryRegister(this))
         {
             Destroy(this);
             return;
         }
-        Instance = this;
         // Sorted already here so the room, which places its dogs when it starts, never sees empty lists.
         AssignRoomShibas();
     }
@@ -25,7 +25,7 @@ public class RoomManager : MonoBehaviour
 
     public override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        WorldSingleton<RoomManager>.Release(this);
     }
 
     public void AssignRoomShibas()
