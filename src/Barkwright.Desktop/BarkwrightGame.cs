@@ -49,6 +49,7 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        Mark("initialize");
         StartEngine();
         base.Initialize();
         WindowIcon.Apply(Window.Handle);
@@ -75,7 +76,9 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         _textures = new TextureCache(GraphicsDevice);
         _white = new Texture2D(GraphicsDevice, 1, 1);
         _white.SetData(new[] { Color.White });
+        Mark("load-content");
         LoadScenes();
+        Mark("scenes-loaded");
     }
 
     protected override void Update(GameTime gameTime)
@@ -101,7 +104,15 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
 
         if (_options.Screenshot != null) _lastFrame = _capture.Capture(device, Area);
         if (_options.Frames > 0 && _frames >= _options.Frames && !_options.Bench) BeginQuit();
+        if (_options.Seconds > 0 && SinceStart() >= _options.Seconds) BeginQuit();
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Mark("first-frame");
+        StatsFramePresented();
     }
 
     /// <summary>The frame as RGB, as drawn last (for the game's own screenshots).</summary>
@@ -109,6 +120,7 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        PrintStats();
         SaveScreenshot();
         _textures?.Dispose();
         _white?.Dispose();

@@ -16,6 +16,7 @@ internal sealed class TextureCache : IDisposable
 
     public int Uploads { get; private set; }
     public int Count => _entries.Count;
+    public long Bytes => _entries.Values.Sum(e => (long)e.Texture.Width * e.Texture.Height * 4);
 
     /// <summary>Frames an unused texture survives.</summary>
     public int KeepFrames { get; set; } = 600;
