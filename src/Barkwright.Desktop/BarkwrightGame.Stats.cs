@@ -19,6 +19,8 @@ internal sealed partial class BarkwrightGame
         public long RssKb;
         public int Textures;
         public long TextureBytes;
+        public long TextBytes;
+        public long GcCommitted;
     }
 
     /// <summary>Frames after a scene change that still count as its loading (art drawn, textures uploaded).</summary>
@@ -75,6 +77,8 @@ internal sealed partial class BarkwrightGame
         _scene.RssKb = ProcStatusKb("VmRSS");
         _scene.Textures = _textures.Count;
         _scene.TextureBytes = _textures.Bytes;
+        _scene.TextBytes = TextRasterizer.Shared.CachedBytes;
+        _scene.GcCommitted = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     void PrintStats()
@@ -91,9 +95,9 @@ internal sealed partial class BarkwrightGame
             var mean = sorted.Count == 0 ? 0 : sorted.Average();
             var per = Math.Max(1, s.Settled);
             Console.WriteLine(string.Format(inv,
-                "stats: scene {0} settled-frames {1} mean-ms {2:0.000} p50-ms {3:0.000} p95-ms {4:0.000} uploads-per-frame {5:0.000} alloc-bytes-per-frame {6:0} rss-mb {7:0.0} textures {8} texture-mb {9:0.0}",
+                "stats: scene {0} settled-frames {1} mean-ms {2:0.000} p50-ms {3:0.000} p95-ms {4:0.000} uploads-per-frame {5:0.000} alloc-bytes-per-frame {6:0} rss-mb {7:0.0} textures {8} texture-mb {9:0.0} text-cache-mb {10:0.0} gc-committed-mb {11:0.0}",
                 s.Name == "" ? "-" : s.Name, s.Settled, mean, Pct(0.5), Pct(0.95), (double)s.Uploads / per, (double)s.Allocated / per,
-                s.RssKb / 1024.0, s.Textures, s.TextureBytes / 1048576.0));
+                s.RssKb / 1024.0, s.Textures, s.TextureBytes / 1048576.0, s.TextBytes / 1048576.0, s.GcCommitted / 1048576.0));
         }
         Console.WriteLine(string.Format(inv, "stats: peak-rss-mb {0:0.0} managed-heap-mb {1:0.0} frames {2}",
             ProcStatusKb("VmHWM") / 1024.0, GC.GetTotalMemory(false) / 1048576.0, _frames));

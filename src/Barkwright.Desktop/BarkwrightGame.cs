@@ -99,7 +99,7 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(Area.X, Area.Y, Area.Width, Area.Height);
         if (!DrawBenchFrame()) DrawFrame();
         _runtime.EndFrame();
-        _textures.EndFrame();
+        if (_textures.EndFrame()) NativeMemory.Trim();
         _frames++;
 
         if (_options.Screenshot != null) _lastFrame = _capture.Capture(device, Area);
