@@ -47,7 +47,8 @@ internal sealed partial class BarkwrightGame
     /// <summary>After each frame has been presented: one frame is from one present to the next.</summary>
     void StatsFramePresented()
     {
-        if (!_options.Stats) return;
+        if (!_options.Stats || !_scenesLoaded) return;
+        Mark("first-game-frame");
         if (_frameClock.IsRunning) CountFrame(_frameClock.Elapsed.TotalMilliseconds);
         _uploadsBefore = _textures.Uploads;
         _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -52,7 +52,6 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         Mark("initialize");
         StartEngine();
         base.Initialize();
-        WindowIcon.Apply(Window.Handle);
         UpdateArea();
         RegisterSignals();
     }
@@ -77,13 +76,11 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         _white = new Texture2D(GraphicsDevice, 1, 1);
         _white.SetData(new[] { Color.White });
         Mark("load-content");
-        LoadScenes();
-        Mark("scenes-loaded");
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (TakePendingQuit()) return;
+        if (TakePendingQuit() || !LoadWhenCovered()) return;
         var dt = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.25);
         FeedInput();
         _runtime.Step(dt);
@@ -97,6 +94,12 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Clear(BarColor);
         device.Viewport = new Viewport(Area.X, Area.Y, Area.Width, Area.Height);
+        if (!_scenesLoaded)
+        {
+            DrawCover();
+            base.Draw(gameTime);
+            return;
+        }
         if (!DrawBenchFrame()) DrawFrame();
         _runtime.EndFrame();
         if (_textures.EndFrame()) NativeMemory.Trim();
@@ -124,6 +127,7 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         SaveScreenshot();
         _textures?.Dispose();
         _white?.Dispose();
+        _coverPaw?.Dispose();
         _batch?.Dispose();
         base.UnloadContent();
     }
