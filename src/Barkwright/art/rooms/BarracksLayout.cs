@@ -94,11 +94,12 @@ public sealed partial class RoomLayout
             pieces.Add(new RoomPiece(prefix + "wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
             pieces.Add(new RoomPiece(prefix + "ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
         }
+        // Whole pillar tiles from the floor up; the last one reaches down from the ceiling over the one below.
         for (var y = BBottom; y < BTop - 0.01f; y += 15f)
         {
-            var h = MathF.Min(15f, BTop - y);
-            pieces.Add(new RoomPiece(prefix + "pillar", left, y, 1.2f, h, 70));
-            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, y, 1.2f, h, 70));
+            var at = MathF.Min(y, BTop - 15f);
+            pieces.Add(new RoomPiece(prefix + "pillar", left, at, 1.2f, 15f, 70));
+            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, at, 1.2f, 15f, 70));
         }
         return pieces;
     }
