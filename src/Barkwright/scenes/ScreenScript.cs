@@ -7,7 +7,8 @@ namespace Barkwright;
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
 /// screen), lang (a language code such as ru, de, ja), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
-/// listed mission at once, as the booster does).
+/// listed mission at once, as the booster does), squad (recruit up to N dogs, "N" or "N:T" with the last T of
+/// them training), dog (tap the room's dog number N).
 /// </summary>
 public class ScreenScript : MonoBehaviour
 {
@@ -91,6 +92,12 @@ public class ScreenScript : MonoBehaviour
                 break;
             case "scene":
                 SceneManager.LoadScene(arg);
+                break;
+            case "squad":
+                RoomReview.FillSquad(ui, arg);
+                break;
+            case "dog":
+                RoomReview.TapDog(ui, arg);
                 break;
             default:
                 Debug.LogWarning("Screen script: unknown action " + action);

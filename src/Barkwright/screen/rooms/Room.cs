@@ -21,7 +21,7 @@ public class Room : MonoBehaviour
     }
 
     /// <summary>Opens the room on its dogs: as many as fit across the view, standing clear of the bottom bar.</summary>
-    void FrameOpeningView()
+    public void FrameOpeningView()
     {
         var cam = uiManager != null ? uiManager.myCamera : null;
         if (cam == null) return;
