@@ -64,5 +64,39 @@ public class RecruitFlowTests
         Assert.Contains(dog, ui.shibindex.shibas);
     }
 
+    // Short of diamonds the store opens instead of the confirmation; with every class taken the machine is out of
+    // service and a tap does nothing at all. The menu's entry follows the same rules.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Recruiting_refuses_without_diamonds_or_a_free_class(bool fromMenu, bool allTaken)
+    {
+        using var g = new ScreenHarness();
+        var ui = g.Ui;
+        if (allTaken)
+        {
+            g.Data.shibasManager.creationTool.GetUntakenClasses().Clear();
+            ui.recruitMachine.UpdateMachine(false);
+        }
+        SetDiamonds(g, allTaken ? 500 : ui.RecruitPrice() - 1);
+        LookAtMachine(g);
+        Assert.Equal(allTaken, ui.recruitMachine.IsOutOfService);
+
+        if (fromMenu)
+        {
+            ui.ToggleMainMenu();
+            g.Host.RunSeconds(0.4);
+            g.Tap(ui.menuGeneral.transform.Find("Panel/Menu_Recruit").GetComponent<Button>());
+        }
+        else g.Tap(ui.recruitMachine);
+        g.Host.RunSeconds(0.4);
+
+        Assert.False(ui.recruitPop.gameObject.activeSelf);
+        Assert.Equal(!allTaken, ui.storePop.gameObject.activeSelf);
+        Assert.Single(g.Data.shibasManager.shibas);
+    }
+
     static int ShownNumber(Barkwright.Engine.Text t) => UIManager.ShownNumber(t);
 }
