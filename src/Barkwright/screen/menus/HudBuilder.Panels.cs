@@ -35,15 +35,7 @@ public static partial class HudBuilder
         CloseButton(cPanel, BigPanel, () => ui.ToggleTreasureCanvas(false));
         trophies.SetActive(false);
 
-        var (gasha, gPanel) = PopRoot("Gashapon", canvas, "ui/panel/pink", new Vector2(0, -60), BigPanel);
-        ui.gashaponPop = gasha.AddComponent<GashaponUI>();
-        ui.gashaponPop.uiManager = ui;
-        Title(gPanel, "Gasha_Daily", BigPanel.y);
-        CloseButton(gPanel, BigPanel, ui.gashaponPop.TapClose);
-        UiFactory.Picture("Machine", gPanel, "machine/gashapon/room", new Vector2(0, 80), new Vector2(620, 820));
-        var claim = UiFactory.TextButton("Claim", gPanel, "green", "Gasha_Claim", new Vector2(0, -500), new Vector2(560, 160), null);
-        claim.interactable = false;
-        gasha.SetActive(false);
+        BuildGashapon(ui, canvas);
 
         var (store, sPanel) = PopRoot("Store", canvas, "ui/panel/blue", new Vector2(0, -60), BigPanel);
         ui.storePop = store.AddComponent<Store>();
