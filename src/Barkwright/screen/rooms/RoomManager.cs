@@ -3,7 +3,7 @@ namespace Barkwright;
 /// <summary>Sorts the roster into the dogs that idle in the rooms and the dogs that train.</summary>
 public class RoomManager : MonoBehaviour
 {
-    /// <summary>The room manager of the current world (a fresh world, as in a restart or a test, starts without one).</summary>
+    /// <summary>The live manager of the current world (one left over from an earlier world never counts).</summary>
     public static RoomManager Instance => WorldSingleton<RoomManager>.Get();
 
     public ShibasManager vuvavM;
