@@ -24,6 +24,7 @@ internal sealed record DesktopOptions
     public int MinColors { get; init; } = 16;
     public string CheckWav { get; init; }
     public string ArtGallery { get; init; }
+    public string Scene { get; init; }
 
     public const string Usage =
         "Usage: Barkwright.Desktop [options]\n" +
@@ -41,6 +42,8 @@ internal sealed record DesktopOptions
         "  --check-image FILE    exit 0 if FILE is a PNG with at least --min-colors N colours (default 16)\n" +
         "  --check-wav FILE      exit 0 if FILE is a WAV with sound in it\n" +
         "  --art-gallery DIR     draw every picture into labelled contact sheets (PNG) in DIR and quit\n" +
+        "  --scene NAME          open another screen first: Demo (every script and a chime), Languages (one label\n" +
+        "                        per language), or a room (Barracks, TrainingRoom, ControlRoom, DigMinigame)\n" +
         "  --help                this text";
 
     public static (DesktopOptions options, string error) Parse(IReadOnlyList<string> args)
@@ -83,6 +86,7 @@ internal sealed record DesktopOptions
                     case "--min-colors": o = o with { MinColors = PositiveInt(a, Value()) }; break;
                     case "--check-wav": o = o with { CheckWav = Value() }; break;
                     case "--art-gallery": o = o with { ArtGallery = Value() }; break;
+                    case "--scene": o = o with { Scene = Value() }; break;
                     default: return (null, $"Unknown option '{a}'. Try --help.");
                 }
             }
