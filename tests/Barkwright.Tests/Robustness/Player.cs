@@ -69,11 +69,11 @@ sealed class Player : IDisposable
         Tap(button, times);
     }
 
-    /// <summary>A found trophy opens the treasure case after the reveal; the player closes it with the back key.</summary>
+    /// <summary>A found trophy opens the trophy case after the reveal; the player closes it (its close button).</summary>
     public void CloseTreasureCase()
     {
         if (Ui.treasureCanvas == null || !Ui.treasureCanvas.gameObject.activeSelf) return;
-        Host.PressBack();
+        Ui.ToggleTreasureCanvas(false);
         Host.RunSeconds(0.6);
     }
 
