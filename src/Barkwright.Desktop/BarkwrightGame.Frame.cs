@@ -25,7 +25,18 @@ internal sealed partial class BarkwrightGame
         _input.Feed(InputState.Current, Mouse.GetState(), Keyboard.GetState(), Area, IsActive || _options.Frames > 0);
     }
 
-    void DrawFrame() => _renderer.Draw(Area);
+    int _sceneHandle;
+
+    void DrawFrame()
+    {
+        var scene = SceneManager.GetActiveScene().handle;
+        if (scene != _sceneHandle)
+        {
+            _sceneHandle = scene;
+            _textures.SceneChanged();
+        }
+        _renderer.Draw(Area);
+    }
 
     partial void OnAreaChanged() => Screen.SetResolution(Area.Width, Area.Height, _graphics.IsFullScreen);
 }

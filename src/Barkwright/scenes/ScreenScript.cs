@@ -6,8 +6,9 @@ namespace Barkwright;
 /// A scripted walk through the screens for review captures: the BARKWRIGHT_SCRIPT environment variable holds
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
-/// screen), lang (a language code such as ru, de, ja), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
-/// listed mission at once, as the booster does).
+/// screen), lang (a language code such as ru, de, ja), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
+/// listed mission at once, as the booster does), squad (recruit up to N dogs, "N" or "N:T" with the last T of
+/// them training), dog (tap the room's dog number N).
 /// </summary>
 public class ScreenScript : MonoBehaviour
 {
@@ -89,8 +90,22 @@ public class ScreenScript : MonoBehaviour
             case "lang":
                 LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
                 break;
+            case "camera":
+                // "x,y" or "x,y,size": puts the world camera there (still kept inside the room).
+                var v = arg.Split(',').Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+                if (ui?.myCamera == null) break;
+                ui.myCamera.transform.position = new Vector3(v[0], v[1], ui.myCamera.transform.position.z);
+                if (v.Length > 2) ui.myCamera.orthographicSize = v[2];
+                ui.myCamera.GetComponent<CameraBounds>()?.Clamp();
+                break;
             case "scene":
                 SceneManager.LoadScene(arg);
+                break;
+            case "squad":
+                RoomReview.FillSquad(ui, arg);
+                break;
+            case "dog":
+                RoomReview.TapDog(ui, arg);
                 break;
             default:
                 Debug.LogWarning("Screen script: unknown action " + action);

@@ -75,7 +75,10 @@ public static class UiFactory
         t.color = color ?? Color.white;
         t.raycastTarget = false;
         if (!string.IsNullOrEmpty(textKey))
+        {
             rt.gameObject.AddComponent<LocalizationHelper>().localizationID = textKey;
+            t.text = LanguageWizard.GetGameText(textKey); // the helper may have woken before it had its key
+        }
         return t;
     }
 
@@ -84,9 +87,10 @@ public static class UiFactory
         TextAnchor align = TextAnchor.MiddleCenter, Color? color = null)
     {
         var t = Label(name, parent, null, size, at, box, align, color);
-        t.text = text;
         var h = t.gameObject.AddComponent<LocalizationHelper>();
         h.mustUpdateText = false;
+        // Added under a shown panel the helper wakes at once and writes its (empty) key's text: set ours after.
+        t.text = text;
         return t;
     }
 

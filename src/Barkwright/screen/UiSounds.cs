@@ -13,6 +13,9 @@ public static class UiSounds
     public static void CoinGain() => Play("Coins");
     public static void DiamondGain() => Play("Diamonds");
     public static void Loading() => Play("Loading");
+    public static void MachineStart() => Play("Machine_Start");
+    public static void Teleport() => Play("Teleport");
+    public static void Prize() => Play("Gasha_Prize");
     public static void Bark(VuvavClasses.Classes dogClass) => Play("Bark_" + dogClass);
 
     static void Play(string cue) => Played?.Invoke(cue);

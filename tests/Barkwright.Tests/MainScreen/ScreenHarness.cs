@@ -5,9 +5,11 @@ internal sealed class ScreenHarness : IDisposable
 {
     public readonly HeadlessHost Host;
 
-    public ScreenHarness(string dataPath = null)
+    public ScreenHarness(string dataPath = null, DateTime? startTime = null)
     {
-        Host = new HeadlessHost(new HeadlessHostOptions { DataPath = dataPath });
+        var options = new HeadlessHostOptions { DataPath = dataPath };
+        if (startTime.HasValue) options.StartTime = startTime.Value;
+        Host = new HeadlessHost(options);
         GameBoot.Start();
         Host.RunSeconds(1.2); // the start-up routine waits a second before its deferred work
         // The day's capsule opens itself on the first start of a run; close it as the player would.

@@ -35,31 +35,25 @@ public static partial class HudBuilder
         CloseButton(cPanel, BigPanel, () => ui.ToggleTreasureCanvas(false));
         trophies.SetActive(false);
 
-        var (gasha, gPanel) = PopRoot("Gashapon", canvas, "ui/panel/pink", new Vector2(0, -60), BigPanel);
-        ui.gashaponPop = gasha.AddComponent<GashaponUI>();
-        ui.gashaponPop.uiManager = ui;
-        Title(gPanel, "Gasha_Daily", BigPanel.y);
-        CloseButton(gPanel, BigPanel, ui.gashaponPop.TapClose);
-        UiFactory.Picture("Machine", gPanel, "machine/gashapon/room", new Vector2(0, 80), new Vector2(620, 820));
-        var claim = UiFactory.TextButton("Claim", gPanel, "green", "Gasha_Claim", new Vector2(0, -500), new Vector2(560, 160), null);
-        claim.interactable = false;
-        gasha.SetActive(false);
+        BuildGashapon(ui, canvas);
 
         var (store, sPanel) = PopRoot("Store", canvas, "ui/panel/blue", new Vector2(0, -60), BigPanel);
         ui.storePop = store.AddComponent<Store>();
         ui.storePop.uiManager = ui;
         Title(sPanel, "Store_Title", BigPanel.y);
         CloseButton(sPanel, BigPanel, ui.storePop.TapClose);
-        StoreRow(sPanel, "ui/icon/diamond", "Store_Diamonds", 250);
-        StoreRow(sPanel, "ui/icon/coin", "Store_Coins", -50);
+        ui.storePop.diamondsText = StoreRow(sPanel, "ui/icon/diamond", "Store_Diamonds", 250);
+        ui.storePop.coinsText = StoreRow(sPanel, "ui/icon/coin", "Store_Coins", -50);
         store.SetActive(false);
     }
 
-    static void StoreRow(RectTransform panel, string icon, string key, float y)
+    // One row per currency: its icon, its name and what the wallet holds.
+    static Text StoreRow(RectTransform panel, string icon, string key, float y)
     {
         var row = UiFactory.Picture(key, panel, "ui/panel/cream", new Vector2(0, y), new Vector2(860, 240)).rectTransform;
-        UiFactory.Picture("Icon", row, icon, new Vector2(-300, 0), new Vector2(150, 150));
-        UiFactory.Label("Label", row, key, 60, new Vector2(80, 0), new Vector2(560, 100), TextAnchor.MiddleLeft, HudStyle.Ink);
+        UiFactory.Picture("Icon", row, icon, new Vector2(-320, 0), new Vector2(150, 150));
+        UiFactory.Label("Label", row, key, 60, new Vector2(-20, 0), new Vector2(440, 100), TextAnchor.MiddleLeft, HudStyle.Ink);
+        return UiFactory.Value("Amount", row, "0", 64, new Vector2(300, 0), new Vector2(200, 100), TextAnchor.MiddleRight, HudStyle.Ink);
     }
 
     static void BuildBoost(UIManager ui, Transform canvas)

@@ -11,6 +11,7 @@ public static partial class HudBuilder
 
     public static void BuildBars(UIManager ui, Transform canvas)
     {
+        BuildRecruitPrice(ui, canvas);
         var bars = UiFactory.Fill("Bars", canvas);
         var g = bars.gameObject.AddComponent<GeneralMenu>();
         ui.menuG = g;
@@ -62,6 +63,7 @@ public static partial class HudBuilder
         BuildSafe(ui, canvas);
         BuildBoost(ui, canvas);
         BuildAd(ui, canvas);
+        BuildRecruit(ui, canvas);
     }
 
     static Sprite ArtSprite(string key) => Barkwright.Art.ArtSprites.Get(key);

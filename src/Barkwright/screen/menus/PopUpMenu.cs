@@ -29,18 +29,8 @@ public class PopUpMenu : PopUp
 
     public void TapSettings() { HidePop(); uiManager?.ToggleSettings(true); }
     public void TapStore() { HidePop(); uiManager?.ToggleStore(true); }
-    /// <summary>The recruit entry: the recruitment sequence hangs its start on <see cref="RecruitRequested"/>.</summary>
-    public void TapVuvav() { HidePop(); Hooks.recruit?.Invoke(); }
+    public void TapVuvav() { HidePop(); uiManager?.TapNewRecruit(); }
 
-    public static event Action RecruitRequested
-    {
-        add => Hooks.recruit += value;
-        remove => Hooks.recruit -= value;
-    }
-
-    sealed class RecruitHook { public Action recruit; }
-
-    static RecruitHook Hooks => GameRuntime.Current.GetOrCreateService(() => new RecruitHook());
     public void TapSafe() { HidePop(); uiManager?.TapSafe(); }
 
     /// <summary>Asks the save layer to wipe the game files (nothing happens when no store listens).</summary>

@@ -4,6 +4,16 @@ namespace Barkwright;
 public class Store : MonoBehaviour
 {
     public UIManager uiManager;
+    public Text coinsText;
+    public Text diamondsText;
+
+    public override void OnEnable()
+    {
+        var w = uiManager != null ? uiManager.currency : null;
+        if (w == null) return;
+        if (coinsText != null) coinsText.text = w.ReturnCoins().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (diamondsText != null) diamondsText.text = w.ReturnPremiumCoins().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public void TapClose() => uiManager?.ToggleStore(false);
 
