@@ -61,12 +61,38 @@ sealed class Player : IDisposable
         Host.RunSeconds(UIManager.RevealFade + 0.1);
     }
 
+    /// <summary>Waits for the reveal's continue button and taps it <paramref name="times"/> times in a row.</summary>
+    public void Continue(int times = 1)
+    {
+        var button = Ui.treasureAnim.view.continueButton;
+        Assert.True(Host.RunUntil(() => button.gameObject.activeInHierarchy, 5), "the reveal's continue button never showed");
+        Tap(button, times);
+    }
+
+    /// <summary>A found trophy opens the trophy case after the reveal; the player closes it (its close button).</summary>
+    public void CloseTreasureCase()
+    {
+        if (Ui.treasureCanvas == null || !Ui.treasureCanvas.gameObject.activeSelf) return;
+        Ui.ToggleTreasureCanvas(false);
+        Host.RunSeconds(0.6);
+    }
+
     /// <summary>The player closes the game: the window goes to the background (saving), then the process ends.</summary>
     public void Close() => Host.Quit();
+
+    /// <summary>What shows, for failure messages.</summary>
+    public string Describe() =>
+        "shown: " + string.Join(", ", GameObject.FindObjectsOfType<MonoBehaviour>().Where(b => b is PopUp or TreasureAnim or TreasureIndex or GashaponUI or SendMissionAnim && b.gameObject.activeInHierarchy).Select(b => b.transform.GetPath()))
+        + "; last log: " + string.Join(" | ", Log.Messages.TakeLast(6));
+
+    /// <summary>No behaviour, routine or handler threw during the run (the engine logs and carries on when one does).</summary>
+    public void AssertNothingThrew() =>
+        Assert.DoesNotContain(Log.Errors, e => e.Contains(" failed: ") || e.Contains("Exception"));
 
     /// <summary>The screen answers: barracks up, nothing stuck busy, the capsule and the menu open and close.</summary>
     public void AssertPlayable()
     {
+        AssertNothingThrew();
         Assert.Equal(UIManager.sceneBarracks, Scene);
         Assert.True(Ui.startedUp, "the barracks' start-up did not finish");
         Assert.False(Ui.isBusy, "the screen is stuck busy");
