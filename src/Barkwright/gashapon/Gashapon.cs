@@ -40,7 +40,8 @@ public class Gashapon
     /// <summary>Claims today's prize: two reward lines from the table's entries of the claim's kind.</summary>
     public ChestData.ChestReward[] GetReward()
     {
-        gashaponUses++;
+        // The count never wraps round to a negative one (the day markers index by it).
+        if (gashaponUses < int.MaxValue) gashaponUses++;
         var kind = gashaponUses % getFrequency() == 0 ? GashaponRewardData.GashaponReward.Golden : GashaponRewardData.GashaponReward.Normal;
         var result = new ChestData.ChestReward[LinesPerClaim];
         int n = 0;

@@ -23,7 +23,8 @@ public class Serializer_Gashapon : Serializer<Serializer_Gashapon>
     {
         var record = ReadRecord<GashaponSaveData>();
         if (record == null) return;
-        gashapon.gashaponUses = record.numberOfUses;
+        gashapon.gashaponUses = Math.Max(record.numberOfUses, 0);
+        if (record.numberOfUses < 0) Debug.LogWarning(jsonName + ": numberOfUses " + record.numberOfUses + " is read as 0.");
         gashapon.lastTimeUsed = ReadDate(record.lastTimeUsed, gashapon.lastTimeUsed, "lastTimeUsed");
         gashapon.resetTime = ReadDate(record.resetTime, gashapon.resetTime, "resetTime");
         gashapon.gashaponStatus = record.gashaponStatus;

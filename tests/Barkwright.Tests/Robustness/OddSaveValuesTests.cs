@@ -66,6 +66,10 @@ public class OddSaveValuesTests : IDisposable
         {
             p.AssertPlayable();
             // Send what can go, then let every mission end and collect each one as a player would.
+            // Claim the day's capsule if it is there, and look at the machine once more.
+            p.Data.gashapon.CheckTimer();
+            if (p.Data.gashapon.gashaponStatus) p.Data.gashapon.GetReward();
+            p.AssertPlayable();
             var idle = p.Dogs.FirstOrDefault(d => d.myStatus == VuvavStatus.Status.Bored);
             if (idle != null) p.Send(idle);
             p.Host.JumpClock(TimeSpan.FromDays(3650 * 9));
