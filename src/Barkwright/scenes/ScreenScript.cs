@@ -6,7 +6,7 @@ namespace Barkwright;
 /// A scripted walk through the screens for review captures: the BARKWRIGHT_SCRIPT environment variable holds
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
-/// screen), lang (a language code such as ru, de, ja), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
+/// screen), lang (a language code such as ru, de, ja, or #n for the settings' language button n), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
 /// listed mission at once, as the booster does), boost (tap the first running mission's booster), video (offer the
 /// video for the first listed mission), reveal:coins|treasure|trophy|tennis (collect the first listed mission with
 /// that kind of chest line), dog (open the menu of the first dog in the room), press:path (hold the button at that
@@ -115,7 +115,9 @@ public class ScreenScript : MonoBehaviour
                 ui?.ToggleMainMenu();
                 break;
             case "lang":
-                LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
+                // "#n" picks the settings' language button n (Malay has no locale of its own).
+                if (arg.StartsWith('#') && ui?.popSettings != null) ui.popSettings.TapLanguage(int.Parse(arg[1..], CultureInfo.InvariantCulture));
+                else LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
                 break;
             case "camera":
                 // "x,y" or "x,y,size": puts the world camera there (still kept inside the room).

@@ -106,7 +106,7 @@ public static partial class HudBuilder
     static void Title(RectTransform panel, string key, float height)
     {
         var rib = UiFactory.Picture("Ribbon", panel, "ui/ribbon", new Vector2(0, height / 2 - 20), new Vector2(700, 170));
-        UiFactory.Label("Title", rib.transform, key, 64, new Vector2(0, 10), new Vector2(560, 100));
+        UiFactory.Label("Title", rib.transform, key, 64, new Vector2(0, 10), new Vector2(580, 100));
     }
 
     static Button CloseButton(RectTransform panel, Vector2 size, Action onClick) =>
