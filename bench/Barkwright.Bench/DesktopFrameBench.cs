@@ -11,12 +11,8 @@ internal static class DesktopFrameBench
     public static int Run(string window)
     {
         var root = FindRoot();
-        var dll = Path.Combine(root, "src/Barkwright.Desktop/bin/Release/net10.0/Barkwright.Desktop.dll");
-        if (!File.Exists(dll))
-        {
-            System.Console.WriteLine("Building the desktop host (Release)…");
-            if (Exec("dotnet", $"build \"{Path.Combine(root, "src/Barkwright.Desktop")}\" -c Release -nologo -v quiet", root) != 0) return 1;
-        }
+        var dll = EnsureHost();
+        if (dll == null) return 1;
         var data = Directory.CreateTempSubdirectory("barkwright-bench").FullName;
         try
         {
@@ -29,9 +25,20 @@ internal static class DesktopFrameBench
         finally { Directory.Delete(data, true); }
     }
 
-    static int Exec(string file, string args, string dir, Func<string, bool> show = null)
+    /// <summary>The Release build of the desktop host (built when missing), or null when the build fails.</summary>
+    public static string EnsureHost()
+    {
+        var root = FindRoot();
+        var dll = Path.Combine(root, "src/Barkwright.Desktop/bin/Release/net10.0/Barkwright.Desktop.dll");
+        if (File.Exists(dll)) return dll;
+        System.Console.WriteLine("Building the desktop host (Release)…");
+        return Exec("dotnet", $"build \"{Path.Combine(root, "src/Barkwright.Desktop")}\" -c Release -nologo -v quiet", root) == 0 ? dll : null;
+    }
+
+    public static int Exec(string file, string args, string dir, Func<string, bool> show = null, params (string name, string value)[] env)
     {
         var psi = new ProcessStartInfo(file, args) { WorkingDirectory = dir, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in env) psi.Environment[name] = value;
         using var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };
         p.BeginErrorReadLine();

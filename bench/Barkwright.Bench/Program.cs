@@ -3,6 +3,7 @@
 //   dotnet run --project bench/Barkwright.Bench -c Release -- engine [tweens] [animators] [frames]
 //   dotnet run --project bench/Barkwright.Bench -c Release -- ui [panels] [frames]
 //   dotnet run --project bench/Barkwright.Bench -c Release -- desktop [WxH]   (needs xvfb-run)
+//   dotnet run --project bench/Barkwright.Bench -c Release -- game [runs] [WxH]   (needs xvfb-run)
 //   dotnet run --project bench/Barkwright.Bench -c Release -- art
 //   dotnet run --project bench/Barkwright.Bench -c Release -- rooms
 //   dotnet run --project bench/Barkwright.Bench -c Release -- save [rounds]
@@ -46,8 +47,12 @@ if (args.Length > 0 && args[0] == "art")
     Barkwright.Bench.ArtFamilyBench.Run();
     return;
 }
+if (args.Length > 0 && args[0] == "game")
+{
+    System.Environment.Exit(Barkwright.Bench.GameBench.Run(args.Length > 1 ? int.Parse(args[1]) : 3, args.Length > 2 ? args[2] : "540x960"));
+}
 if (args.Length > 0 && args[0] == "desktop")
 {
     System.Environment.Exit(Barkwright.Bench.DesktopFrameBench.Run(args.Length > 1 ? args[1] : "540x960"));
 }
-System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, 'save [rounds]' for the cost of saving and loading the seven files, or 'art' for the drawing cost of the icons, skin and effects.");
+System.Console.WriteLine("Barkwright benchmarks: run with 'desktop [WxH]' for frame costs in the window, 'game [runs] [WxH]' for the real game's start-up, frame cost and memory across the rooms, 'engine [tweens] [animators] [frames]' for the platform layer's frame cost, 'ui [panels] [frames]' for the interface's, 'economy [missions] [seed]' for the balance report, 'rooms' for the room art's draw time and memory, 'save [rounds]' for the cost of saving and loading the seven files, or 'art' for the drawing cost of the icons, skin and effects.");

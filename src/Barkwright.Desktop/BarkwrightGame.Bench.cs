@@ -25,7 +25,7 @@ internal sealed partial class BarkwrightGame
     {
         if (!_options.Bench) return false;
         if (_startToFirstFrame < 0)
-            _startToFirstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            _startToFirstFrame = SinceStart();
         switch (_phase)
         {
             case BenchPhase.Warmup or BenchPhase.Ours:

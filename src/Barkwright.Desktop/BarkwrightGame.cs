@@ -49,9 +49,9 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        Mark("initialize");
         StartEngine();
         base.Initialize();
-        WindowIcon.Apply(Window.Handle);
         UpdateArea();
         RegisterSignals();
     }
@@ -75,12 +75,12 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         _textures = new TextureCache(GraphicsDevice);
         _white = new Texture2D(GraphicsDevice, 1, 1);
         _white.SetData(new[] { Color.White });
-        LoadScenes();
+        Mark("load-content");
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (TakePendingQuit()) return;
+        if (TakePendingQuit() || !LoadWhenCovered()) return;
         var dt = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.25);
         FeedInput();
         _runtime.Step(dt);
@@ -94,14 +94,28 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
         device.Viewport = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Clear(BarColor);
         device.Viewport = new Viewport(Area.X, Area.Y, Area.Width, Area.Height);
+        if (!_scenesLoaded)
+        {
+            DrawCover();
+            base.Draw(gameTime);
+            return;
+        }
         if (!DrawBenchFrame()) DrawFrame();
         _runtime.EndFrame();
-        _textures.EndFrame();
+        if (_textures.EndFrame()) NativeMemory.Trim();
         _frames++;
 
         if (_options.Screenshot != null) _lastFrame = _capture.Capture(device, Area);
         if (_options.Frames > 0 && _frames >= _options.Frames && !_options.Bench) BeginQuit();
+        if (_options.Seconds > 0 && SinceStart() >= _options.Seconds) BeginQuit();
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Mark("first-frame");
+        StatsFramePresented();
     }
 
     /// <summary>The frame as RGB, as drawn last (for the game's own screenshots).</summary>
@@ -109,9 +123,11 @@ internal sealed partial class BarkwrightGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        PrintStats();
         SaveScreenshot();
         _textures?.Dispose();
         _white?.Dispose();
+        _coverPaw?.Dispose();
         _batch?.Dispose();
         base.UnloadContent();
     }

@@ -18,10 +18,13 @@ internal sealed record DesktopOptions
     public bool Help { get; init; }
     public bool Bench { get; init; }
     public bool NoVsync { get; init; }
+    public bool Stats { get; init; }
+    public int Seconds { get; init; }              // 0: no time limit
     public string CheckImage { get; init; }
     public int MinColors { get; init; } = 16;
     public string CheckWav { get; init; }
     public string ArtGallery { get; init; }
+    public string Scene { get; init; }
 
     public const string Usage =
         "Usage: Barkwright.Desktop [options]\n" +
@@ -34,9 +37,13 @@ internal sealed record DesktopOptions
         "  --seed N              seed the game's random numbers\n" +
         "  --no-vsync            draw as fast as possible\n" +
         "  --bench               print frame timings and quit (use with --frames)\n" +
+        "  --stats               on quitting, print start-up time, frame cost and memory per scene\n" +
+        "  --seconds N           quit after N seconds\n" +
         "  --check-image FILE    exit 0 if FILE is a PNG with at least --min-colors N colours (default 16)\n" +
         "  --check-wav FILE      exit 0 if FILE is a WAV with sound in it\n" +
         "  --art-gallery DIR     draw every picture into labelled contact sheets (PNG) in DIR and quit\n" +
+        "  --scene NAME          open another screen first: Demo (every script and a chime), Languages (one label\n" +
+        "                        per language), or a room (Barracks, TrainingRoom, ControlRoom, DigMinigame)\n" +
         "  --help                this text";
 
     public static (DesktopOptions options, string error) Parse(IReadOnlyList<string> args)
@@ -73,10 +80,13 @@ internal sealed record DesktopOptions
                         break;
                     case "--no-vsync": o = o with { NoVsync = true }; break;
                     case "--bench": o = o with { Bench = true }; break;
+                    case "--stats": o = o with { Stats = true }; break;
+                    case "--seconds": o = o with { Seconds = PositiveInt(a, Value()) }; break;
                     case "--check-image": o = o with { CheckImage = Value() }; break;
                     case "--min-colors": o = o with { MinColors = PositiveInt(a, Value()) }; break;
                     case "--check-wav": o = o with { CheckWav = Value() }; break;
                     case "--art-gallery": o = o with { ArtGallery = Value() }; break;
+                    case "--scene": o = o with { Scene = Value() }; break;
                     default: return (null, $"Unknown option '{a}'. Try --help.");
                 }
             }

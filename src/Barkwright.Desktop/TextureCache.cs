@@ -1,65 +1,121 @@
-using Microsoft.Xna.Framework.Graphics;
-
 namespace Barkwright.Desktop;
 
 /// <summary>
-/// GPU copies of our bitmaps, uploaded once per (key, version) and kept while used. Pixels are premultiplied,
-/// which is what BlendState.AlphaBlend expects. Entries not used for a while are released.
+/// Textures of our pictures, uploaded once per (key, version) and kept while used. A sprite's CPU pixels are
+/// released once uploaded (the sprite redraws them if the texture has to be made again). Textures are released
+/// when unused for <see cref="KeepFrames"/> frames, and soon after a scene change when the new scene does not
+/// draw them, so walking through the rooms does not pile up every room's art.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+internal class TextureCache<T> : IDisposable where T : class
 {
-    sealed class Entry { public Texture2D Texture; public int Version; public long LastUsed; }
+    sealed class Entry { public T Texture; public int Version; public long LastUsed; }
 
-    readonly GraphicsDevice _device;
+    /// <summary>Frames a new scene draws before textures it did not use are released.</summary>
+    public const int SceneSettleFrames = 30;
+
+    readonly ITextureStore<T> _store;
     readonly Dictionary<object, Entry> _entries = new();
+    readonly List<object> _sweep = new();
     long _frame;
+    long _sceneStart = -1;
+
+    public TextureCache(ITextureStore<T> store) { _store = store; }
 
     public int Uploads { get; private set; }
     public int Count => _entries.Count;
+    public long Bytes
+    {
+        get
+        {
+            long total = 0;
+            foreach (var e in _entries.Values) total += (long)_store.WidthOf(e.Texture) * _store.HeightOf(e.Texture) * 4;
+            return total;
+        }
+    }
 
     /// <summary>Frames an unused texture survives.</summary>
     public int KeepFrames { get; set; } = 600;
 
-    public TextureCache(GraphicsDevice device) { _device = device; }
-
-    /// <summary>The texture for <paramref name="key"/> at <paramref name="version"/>; <paramref name="pixels"/> is only called on upload.</summary>
-    public Texture2D Get(object key, int version, int width, int height, Func<byte[]> pixels)
+    /// <summary>The sprite's texture, uploaded when missing or out of date; the sprite's own pixels are then let go.</summary>
+    public T Get(Sprite sprite)
     {
-        if (_entries.TryGetValue(key, out var e) && e.Version == version && !e.Texture.IsDisposed)
+        if (sprite == null) return null;
+        if (TryCurrent(sprite, sprite.version, out var hit)) return hit;
+        var texture = Upload(sprite, sprite.version, sprite.width, sprite.height, sprite.GetPixels());
+        sprite.ReleasePixels();
+        return texture;
+    }
+
+    /// <summary>A drawn text's texture (a raster never changes, so it is uploaded once).</summary>
+    public T Get(TextRaster raster)
+    {
+        if (raster == null) return null;
+        if (TryCurrent(raster, 0, out var hit)) return hit;
+        return Upload(raster, 0, raster.Width, raster.Height, raster.CopyPixels());
+    }
+
+    bool TryCurrent(object key, int version, out T texture)
+    {
+        if (_entries.TryGetValue(key, out var e) && e.Version == version && !_store.IsLost(e.Texture))
         {
             e.LastUsed = _frame;
-            return e.Texture;
+            texture = e.Texture;
+            return true;
         }
-        var data = pixels?.Invoke();
+        texture = null;
+        return false;
+    }
+
+    T Upload(object key, int version, int width, int height, byte[] data)
+    {
         if (data == null || width <= 0 || height <= 0 || data.Length < width * height * 4) return null;
-        if (e == null || e.Texture.Width != width || e.Texture.Height != height || e.Texture.IsDisposed)
+        _entries.TryGetValue(key, out var e);
+        if (e == null || _store.IsLost(e.Texture) || _store.WidthOf(e.Texture) != width || _store.HeightOf(e.Texture) != height)
         {
-            e?.Texture.Dispose();
-            e = new Entry { Texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color) };
+            if (e != null) _store.Release(e.Texture);
+            e = new Entry { Texture = _store.Create(width, height) };
             _entries[key] = e;
         }
-        e.Texture.SetData(data, 0, width * height * 4);
+        _store.Upload(e.Texture, data, width * height * 4);
         e.Version = version;
         e.LastUsed = _frame;
         Uploads++;
         return e.Texture;
     }
 
-    /// <summary>Call once a frame: releases textures nobody asked for in <see cref="KeepFrames"/> frames.</summary>
-    public void EndFrame()
+    /// <summary>A new scene is showing: what it has not drawn after a short settling time is released.</summary>
+    public void SceneChanged() => _sceneStart = _frame;
+
+    /// <summary>Call once a frame. True when this frame ended a scene's settling time (the old scene's art is gone).</summary>
+    public bool EndFrame()
     {
         _frame++;
-        if (_frame % 120 != 0) return;
-        foreach (var (key, e) in _entries.Where(kv => _frame - kv.Value.LastUsed > KeepFrames).ToArray())
+        if (_sceneStart >= 0 && _frame - _sceneStart == SceneSettleFrames)
         {
-            e.Texture.Dispose();
+            var since = _sceneStart;
+            _sceneStart = -1;
+            Release(e => e.LastUsed < since);
+            return true;
+        }
+        if (_frame % 120 == 0) Release(e => _frame - e.LastUsed > KeepFrames);
+        return false;
+    }
+
+    void Release(Func<Entry, bool> stale)
+    {
+        foreach (var (key, e) in _entries)
+            if (stale(e)) _sweep.Add(key);
+        foreach (var key in _sweep)
+        {
+            _store.Release(_entries[key].Texture);
             _entries.Remove(key);
         }
+        _sweep.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) e.Texture.Dispose();
+        foreach (var e in _entries.Values) _store.Release(e.Texture);
         _entries.Clear();
     }
 }

@@ -51,7 +51,7 @@ internal static class WindowIcon
         var head = HeadKeys.FirstOrDefault(ArtCatalog.Has);
         if (head != null)
         {
-            using var art = ArtCatalog.Render(head).Copy();
+            using var art = ArtCatalog.Render(head);
             canvas.DrawBitmap(art, new SKRect(0, 0, size, size), new SKPaint { IsAntialias = true });
             return bitmap;
         }

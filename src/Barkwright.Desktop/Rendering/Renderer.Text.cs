@@ -17,7 +17,7 @@ internal sealed partial class Renderer
         if (!string.IsNullOrEmpty(request.Text))
         {
             var raster = _text.Render(request);
-            var tex = _textures.Get(raster, 0, raster.Width, raster.Height, raster.CopyPixels);
+            var tex = _textures.Get(raster);
             if (tex != null)
             {
                 Use(BlendState.AlphaBlend, clip);

@@ -107,8 +107,7 @@ internal sealed partial class Renderer
         Quads++;
     }
 
-    Texture2D TextureOf(Sprite s) =>
-        s == null ? null : _textures.Get(s, s.version, s.width, s.height, s.GetPixels);
+    Texture2D TextureOf(Sprite s) => _textures.Get(s);
 
     internal static Color Premultiply(EngineColor c, float alpha)
     {

@@ -34,7 +34,9 @@ public sealed partial class HeadlessHost : IDisposable
             _ownsDataPath = true;
         }
         else DataPath = Path.GetFullPath(options.DataPath);
-        Directory.CreateDirectory(DataPath);
+        // Like the desktop host, a folder that cannot be made is reported and the game runs without saving.
+        try { Directory.CreateDirectory(DataPath); }
+        catch (Exception e) { Debug.LogError($"Could not create the data folder {DataPath}: {e.Message}"); }
         Application.SetDataPathOverride(DataPath);
         Application.SetSystemLanguageOverride(options.Language);
         Application.urlOpener = Urls;

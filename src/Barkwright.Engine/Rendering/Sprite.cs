@@ -4,7 +4,9 @@ namespace Barkwright.Engine;
 /// A picture the hosts can draw: its size in pixels, pivot (0..1 from the left and from the bottom),
 /// pixels per world unit, an optional 9-slice border and a pixel source. The engine never decodes images:
 /// the game's art module hands over a source that returns premultiplied RGBA8888 rows, top row first.
-/// Pixels are asked for lazily, once, and cached until the source changes (which bumps <see cref="version"/>).
+/// Pixels are asked for lazily and cached until the source changes (which bumps <see cref="version"/>). A host
+/// that keeps its own copy (a GPU texture) calls <see cref="ReleasePixels"/> so the picture does not live twice;
+/// the source draws it again if it is asked for later.
 /// </summary>
 public sealed class Sprite
 {
@@ -86,8 +88,18 @@ public sealed class Sprite
         return _pixels;
     }
 
-    /// <summary>True once the pixels have been drawn (hosts may warm sprites up front).</summary>
+    /// <summary>True while the drawn pixels are held in memory (hosts may warm sprites up front).</summary>
     public bool isDrawn => _pixels != null;
+
+    /// <summary>
+    /// Lets go of the cached pixels without changing <see cref="version"/>: what was uploaded stays valid, and
+    /// the next <see cref="GetPixels"/> asks the source again. A sprite without a source keeps its pixels, as
+    /// they could not be made again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_source != null) _pixels = null;
+    }
 
     /// <summary>Swaps the pixel source; the next draw asks for the new pixels.</summary>
     public void SetPixelSource(Func<byte[]> source)

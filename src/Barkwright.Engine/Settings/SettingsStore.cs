@@ -112,6 +112,12 @@ public sealed class SettingsStore
 
     void Load()
     {
+        if (Directory.Exists(FilePath))
+        {
+            // A folder under the file's name would make every save fail.
+            MoveAsideCorrupt("a folder is in its place");
+            return;
+        }
         if (!File.Exists(FilePath)) return;
         SettingsFile file;
         try
@@ -137,18 +143,9 @@ public sealed class SettingsStore
 
     void MoveAsideCorrupt(string why)
     {
-        var stamp = Clock.Now.ToString("yyyyMMdd-HHmmss");
-        var target = $"{FilePath}.{stamp}.corrupt";
-        for (var n = 1; File.Exists(target); n++) target = $"{FilePath}.{stamp}-{n}.corrupt";
-        try
-        {
-            File.Move(FilePath, target);
-            Debug.LogError($"Stored settings file was corrupt ({why}); moved it to {Path.GetFileName(target)} and started empty.");
-        }
-        catch (Exception e)
-        {
-            Debug.LogError($"Stored settings file was corrupt ({why}) and could not be moved aside: {e.Message}");
-        }
+        var target = DamagedFile.SetAside(FilePath);
+        if (target != null) Debug.LogError($"Stored settings file was corrupt ({why}); moved it to {Path.GetFileName(target)} and started empty.");
+        else Debug.LogError($"Stored settings file was corrupt ({why}) and could not be moved aside.");
         // The next save writes a fresh file.
         _dirty = true;
     }

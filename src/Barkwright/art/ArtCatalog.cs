@@ -1,16 +1,15 @@
-using System.Collections.Concurrent;
-using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Barkwright.Art;
 
 /// <summary>
-/// Every picture of the game by key. Pictures are rendered on first request and kept.
+/// Every picture of the game by key. Pictures are drawn when asked for and not kept here: the sprite or
+/// texture made from them is the one copy (drawing again is cheap, and the same every time).
 /// </summary>
 public static class ArtCatalog
 {
     static readonly Lazy<Dictionary<string, ArtPiece>> Pieces = new(Collect);
-    static readonly ConcurrentDictionary<string, SKBitmap> Rendered = new();
 
     public static IEnumerable<ArtPiece> All => Pieces.Value.Values;
 
@@ -18,23 +17,55 @@ public static class ArtCatalog
 
     public static ArtPiece Get(string key) => key != null && Pieces.Value.TryGetValue(key, out var p) ? p : null;
 
-    /// <summary>The picture as a premultiplied RGBA bitmap, or null for an unknown key.</summary>
+    /// <summary>The picture newly drawn as a premultiplied RGBA bitmap (the caller disposes it), or null for an unknown key.</summary>
     public static SKBitmap Render(string key)
     {
         var piece = Get(key);
-        if (piece == null) return null;
-        return Rendered.GetOrAdd(key, _ => RenderPiece(piece));
+        return piece == null ? null : RenderPiece(piece);
     }
 
     public static SKBitmap RenderPiece(ArtPiece piece)
     {
-        var bmp = new SKBitmap(new SKImageInfo(Math.Max(1, piece.Width), Math.Max(1, piece.Height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bmp = new SKBitmap(InfoOf(piece));
         using var canvas = new SKCanvas(bmp);
+        DrawInto(canvas, piece);
+        return bmp;
+    }
+
+    /// <summary>
+    /// The picture drawn straight into tightly packed premultiplied RGBA rows, top row first (no bitmap in
+    /// between), or null for an unknown key.
+    /// </summary>
+    public static byte[] RenderPixels(string key)
+    {
+        var piece = Get(key);
+        if (piece == null) return null;
+        var info = InfoOf(piece);
+        var pixels = new byte[info.BytesSize];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), info.RowBytes);
+            if (surface == null)
+            {
+                Barkwright.Engine.Debug.LogError($"Art '{key}': no surface for {info.Width}x{info.Height}.");
+                return pixels;
+            }
+            DrawInto(surface.Canvas, piece);
+        }
+        finally { pin.Free(); }
+        return pixels;
+    }
+
+    static SKImageInfo InfoOf(ArtPiece piece) =>
+        new(Math.Max(1, piece.Width), Math.Max(1, piece.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static void DrawInto(SKCanvas canvas, ArtPiece piece)
+    {
         canvas.Clear(SKColors.Transparent);
         try { piece.Draw(canvas); }
         catch (Exception e) { Barkwright.Engine.Debug.LogError($"Art '{piece.Key}' failed to draw: {e.Message}"); }
         canvas.Flush();
-        return bmp;
     }
 
     static Dictionary<string, ArtPiece> Collect()

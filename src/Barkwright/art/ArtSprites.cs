@@ -6,7 +6,8 @@ namespace Barkwright.Art;
 
 /// <summary>
 /// The catalogue's pictures as engine sprites: same key, size, pivot and pixels per unit; the 9-slice border
-/// from the interface skin; pixels drawn on first use. One sprite per key, kept.
+/// from the interface skin; pixels drawn on first use, straight into the sprite's buffer. One sprite per key,
+/// kept (a sprite is small once the host has released its pixels).
 /// </summary>
 public static class ArtSprites
 {
@@ -26,7 +27,7 @@ public static class ArtSprites
                 return null;
             }
             var border = UiSkin.TryGetSlice(key, out var b) ? new Vector4(b.Left, b.Bottom, b.Right, b.Top) : default;
-            s = Sprite.Create(key, piece.Width, piece.Height, () => PixelsOf(key), new Vector2(piece.PivotX, piece.PivotY), piece.PixelsPerUnit, border);
+            s = Sprite.Create(key, piece.Width, piece.Height, () => ArtCatalog.RenderPixels(key), new Vector2(piece.PivotX, piece.PivotY), piece.PixelsPerUnit, border);
             Made[key] = s;
             return s;
         }
@@ -45,12 +46,6 @@ public static class ArtSprites
     {
         var copy = ToPremulRgba(bitmap);
         return Sprite.Create(key, copy.Width, copy.Height, () => Bytes(copy), pivot, pixelsPerUnit);
-    }
-
-    static byte[] PixelsOf(string key)
-    {
-        var bmp = ArtCatalog.Render(key);
-        return bmp == null ? null : Bytes(ToPremulRgba(bmp));
     }
 
     static SKBitmap ToPremulRgba(SKBitmap bmp)

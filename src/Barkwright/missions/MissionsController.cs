@@ -88,8 +88,13 @@ public class MissionsController : MonoBehaviour
             return;
         }
         var record = missionsActive[index];
-        vuvavM.ModifyStatus(record.vuvavID, VuvavStatus.Status.Bored);
-        vuvavM.IncreasePowerToVuvav(record.vuvavID, actionData.GetMissionPowerRewarded(chestType));
+        if (record.vuvavID >= 0 && record.vuvavID < vuvavM.shibas.Count)
+        {
+            vuvavM.ModifyStatus(record.vuvavID, VuvavStatus.Status.Bored);
+            vuvavM.IncreasePowerToVuvav(record.vuvavID, actionData.GetMissionPowerRewarded(chestType));
+        }
+        // A record whose dog is not in the roster (a damaged roster file) still closes, so it never blocks the screen.
+        else Debug.LogError("FinishMission: mission " + id + " names dog " + record.vuvavID + ", who is not in the roster.");
         missionsActive.RemoveAt(index);
         UpdateIDs();
         Debug.Log("Mission ID: " + index);

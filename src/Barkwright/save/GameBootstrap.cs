@@ -40,6 +40,19 @@ public static class GameBootstrap
             if (AnalyticsManager.Instance == null) root.AddComponent<AnalyticsManager>().Setup(data);
             root.AddComponent<DeleteSaveData>();
         }
+        SettleLostTutorialFlag(root.GetComponent<Serializer_General>(), data);
         return root;
+    }
+
+    /// <summary>
+    /// A damaged general file lost the tutorial flag. The tutorial recruits the first dog, so a roster with dogs
+    /// is past it: starting it again would switch saving off for the whole run. Only an empty roster starts it.
+    /// </summary>
+    static void SettleLostTutorialFlag(Serializer_General general, GameData data)
+    {
+        if (general == null || !general.damaged) return;
+        var tutorial = data.shibasManager.shibas.Count == 0 && !data.actionCostData.testValues;
+        data.generalData.tutoActive = tutorial;
+        Debug.LogWarning("General.json was lost: the tutorial is " + (tutorial ? "on (no dogs yet)." : "off (the roster has dogs)."));
     }
 }

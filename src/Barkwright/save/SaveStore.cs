@@ -11,6 +11,9 @@ public abstract class SaveStore : MonoBehaviour
     public string path;
     public Helpers.JsonReader jsonReader;
 
+    /// <summary>The file was there but gave nothing usable at load (it was set aside; the next save writes a new one).</summary>
+    public bool damaged { get; protected set; }
+
     /// <summary>Set for good by the delete-data signal: the tutorial switch cannot turn saving back on after it.</summary>
     bool _stopped;
 

@@ -43,13 +43,28 @@ public abstract class Serializer<TSelf> : SaveStore where TSelf : Serializer<TSe
     /// <summary>Runs before the first load (a store that needs something of its own object takes it here).</summary>
     protected virtual void OnCreated() { }
 
-    /// <summary>The file's record, or null when there is no file or it yields none (then the target keeps its values).</summary>
+    /// <summary>
+    /// The file's record, or null when there is no file or it yields none (then the target keeps its values).
+    /// A file that yields none, or a folder in its place, is set aside under a ".corrupt" name first, so the next
+    /// save never overwrites the only copy of the player's progress.
+    /// </summary>
     protected T ReadRecord<T>() where T : class, new()
     {
+        if (Directory.Exists(path))
+        {
+            damaged = true;
+            var moved = DamagedFile.SetAside(path);
+            Debug.LogError(jsonName + " is a folder, not a save file; " + (moved != null ? "moved it to " + Path.GetFileName(moved) : "it stays") + ". Keeping what is in memory.");
+            return null;
+        }
         if (!jsonReader.FileExist(path)) return null;
         var record = jsonReader.ReadFromJson(path, new T());
-        if (record == null) Debug.LogWarning(jsonName + " could not be read; keeping what is in memory. The next save replaces it.");
-        return record;
+        if (record != null) return record;
+        damaged = true;
+        var copy = DamagedFile.SetAside(path, copy: true);
+        Debug.LogWarning(jsonName + " could not be read; keeping what is in memory. The next save replaces it"
+            + (copy != null ? "; the damaged file is kept as " + Path.GetFileName(copy) : "") + ".");
+        return null;
     }
 
     /// <summary>Reads a stored date text; an unreadable one is logged and <paramref name="fallback"/> is kept.</summary>

@@ -23,6 +23,8 @@ public class Serializer_Currency : Serializer<Serializer_Currency>
         // The file holds the whole wallet, so it replaces the starting amounts rather than adding to them.
         currency.RemoveCoins(currency.ReturnCoins());
         currency.RemovePremiumCoins(currency.ReturnPremiumCoins());
+        if (record.coins < 0 || record.premiumCoins < 0)
+            Debug.LogWarning(jsonName + ": a negative amount (" + record.coins + " coins, " + record.premiumCoins + " diamonds) is read as 0.");
         currency.AddCoins(record.coins);
         currency.AddPremiumCoins(record.premiumCoins);
     }

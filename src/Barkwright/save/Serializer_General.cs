@@ -42,7 +42,7 @@ public class Serializer_General : Serializer<Serializer_General>
 
     public override void Load()
     {
-        if (!jsonReader.FileExist(path)) g_data.tutoActive = !actionData.testValues;
+        if (!jsonReader.FileExist(path) && !Directory.Exists(path)) g_data.tutoActive = !actionData.testValues;
         else
         {
             var record = ReadRecord<TutoSaveData>();

@@ -24,10 +24,25 @@ public class Serializer_Shibas : Serializer<Serializer_Shibas>
         {
             if (dog == null) continue;
             dog.ResetName();
+            Settle(dog, shibasM.shibas.Count);
             shibasM.shibas.Add(dog);
         }
         shibasM.SetTeamPower();
         shibasM.creationTool.SetShibasTaken(shibasM.shibas);
+    }
+
+    /// <summary>
+    /// A dog's index is its place in the roster (missions and the screen look dogs up by it), and its levels must
+    /// be rows of the level tables; a stored value that breaks either is corrected here, with a warning.
+    /// </summary>
+    void Settle(VuvavStats dog, int place)
+    {
+        int top = Math.Max(EconomyTables.MaxPowerToLevel.Length - 1, 0);
+        if (dog.index != place || dog.level < 0 || dog.level > top || dog.fakeLevel < 0 || dog.fakeLevel > top)
+            Debug.LogWarning($"{jsonName}: dog {place} was stored with index {dog.index}, level {dog.level}, look {dog.fakeLevel}; corrected.");
+        dog.index = place;
+        dog.level = Math.Clamp(dog.level, 0, top);
+        dog.fakeLevel = Math.Clamp(dog.fakeLevel, 0, top);
     }
 
     public override void Save() => jsonReader.WriteToJson(path, new ShibasSaveData { shibas = new List<VuvavStats>(shibasM.shibas) });

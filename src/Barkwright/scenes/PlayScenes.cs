@@ -68,8 +68,9 @@ public static partial class PlayScenes
         ui.setttings = d.settingsData;
     }
 
-    // The barracks' middle, seen whole: the room is 85 × 45 units, the view 20.2 units tall each way.
-    public static readonly Vector3 CameraStart = new(7.5f, 17.5f, -10f);
+    // Where a room opens when no dog stands in it: the middle of the barracks' ground floor, the floor just above
+    // the bottom bar. A room with dogs opens on them instead.
+    public static readonly Vector3 CameraStart = new(7.5f, 9.5f, -10f);
 
     static void BuildCameras(UIManager ui)
     {

@@ -7,10 +7,11 @@ namespace Barkwright;
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
 /// screen), lang (a language code such as ru, de, ja, or #n for the settings' language button n), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
-/// listed mission at once, as the booster does), boost (tap the first running mission's booster), video (offer the
-/// video for the first listed mission), reveal:coins|treasure|trophy|tennis (collect the first listed mission with
-/// that kind of chest line), dog (open the menu of the first dog in the room), press:path (hold the button at that
-/// object path down, to see its pressed look), freeze (stop the game's clock, to capture the middle of a move).
+/// listed mission at once, as the booster does), squad (recruit up to N dogs, "N" or "N:T" with the last T of
+/// them training), dog (tap the room's dog number N), boost (tap the first running mission's booster), video (offer
+/// the video for the first listed mission), reveal:coins|treasure|trophy|tennis (collect the first listed mission
+/// with that kind of chest line), press:path (hold the button at that object path down, to see its pressed look),
+/// freeze (stop the game's clock, to capture the middle of a move).
 /// </summary>
 public class ScreenScript : MonoBehaviour
 {
@@ -97,12 +98,6 @@ public class ScreenScript : MonoBehaviour
             case "reveal":
                 Reveal(ui, arg);
                 break;
-            case "dog":
-                var first = ui?.currentRoom != null && ui.vuvavM != null
-                    ? ui.vuvavM.shibas.Select(d => ui.currentRoom.FindVuvav(d)).FirstOrDefault(o => o != null) : null;
-                if (first != null) ui.TapMenuVuvav(first, true);
-                else Debug.LogWarning("Screen script: no dog in the room");
-                break;
             case "press":
                 var held = GameObject.Find(arg)?.GetComponent<Button>();
                 if (held != null) held.OnPointerDown(new PointerEventData());
@@ -129,6 +124,12 @@ public class ScreenScript : MonoBehaviour
                 break;
             case "scene":
                 SceneManager.LoadScene(arg);
+                break;
+            case "squad":
+                RoomReview.FillSquad(ui, arg);
+                break;
+            case "dog":
+                RoomReview.TapDog(ui, arg);
                 break;
             default:
                 Debug.LogWarning("Screen script: unknown action " + action);

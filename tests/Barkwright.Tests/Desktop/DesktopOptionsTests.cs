@@ -10,11 +10,11 @@ public class DesktopOptionsTests
         var (o, error) = DesktopOptions.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--window", "720x1280",
-            "--fullscreen", "--lang", "zh_TW", "--seed", "-7",
+            "--fullscreen", "--lang", "zh_TW", "--seed", "-7", "--scene", "Demo",
         });
         Assert.Null(error);
-        Assert.Equal(("/tmp/d", 120, "s.png", 720, 1280, true, "zh_TW", (int?)-7),
-            (o.DataDir, o.Frames, o.Screenshot, o.WindowWidth, o.WindowHeight, o.Fullscreen, o.Lang, o.Seed));
+        Assert.Equal(("/tmp/d", 120, "s.png", 720, 1280, true, "zh_TW", (int?)-7, "Demo"),
+            (o.DataDir, o.Frames, o.Screenshot, o.WindowWidth, o.WindowHeight, o.Fullscreen, o.Lang, o.Seed, o.Scene));
     }
 
     [Fact]
@@ -28,6 +28,7 @@ public class DesktopOptionsTests
     [Theory]
     [InlineData("Unknown option '--fly'", "--fly")]
     [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--scene needs a value", "--scene")]
     [InlineData("--frames needs a value", "--frames", "--fullscreen")]
     [InlineData("--frames wants a positive", "--frames", "0")]
     [InlineData("--frames wants a positive", "--frames", "ten")]

@@ -40,8 +40,8 @@ public sealed class DogArt : IArtSource
             {
                 foreach (var view in new[] { DogView.Front, DogView.ThreeQuarter })
                 {
-                    foreach (var spec in DogParts.For(costume, look, view))
-                        yield return PartPiece(costume, look, view, spec);
+                    foreach (var partSpec in DogParts.For(costume, look, view))
+                        yield return PartPiece(costume, look, view, partSpec);
                     yield return WholePiece(costume, look, view);
                 }
                 yield return HeadPiece(costume, look);
@@ -71,12 +71,12 @@ public sealed class DogArt : IArtSource
             Debug.LogWarning($"Dog look {look} out of range for {cls}; using {Math.Clamp(look, 0, 3)}");
             look = Math.Clamp(look, 0, 3);
         }
-        var specs = DogParts.For(costume, look, view);
+        var partSpecs = DogParts.For(costume, look, view);
         var world = new Dictionary<string, Vector2>();
-        var parts = new List<DogRigPart>(specs.Count);
-        for (var i = 0; i < specs.Count; i++)
+        var parts = new List<DogRigPart>(partSpecs.Count);
+        for (var i = 0; i < partSpecs.Count; i++)
         {
-            var s = specs[i];
+            var s = partSpecs[i];
             var offset = ToWorld(s.Pivot);
             world[s.Name] = offset;
             var local = s.Parent != null && world.TryGetValue(s.Parent, out var po) ? offset - po : offset;
@@ -90,19 +90,19 @@ public sealed class DogArt : IArtSource
 
     static Vector2 PivotOf(DogPartSpec s) => new((s.Pivot.X - s.Rect.Left) / s.Rect.Width, (s.Rect.Bottom - s.Pivot.Y) / s.Rect.Height);
 
-    static ArtPiece PartPiece(Costume costume, int look, DogView view, DogPartSpec spec)
+    static ArtPiece PartPiece(Costume costume, int look, DogView view, DogPartSpec partSpec)
     {
-        var k = Scale * spec.Res;
-        var pivot = PivotOf(spec);
-        return new ArtPiece(PartKey(costume.Class, look, view, spec.Name),
-            (int)MathF.Ceiling(spec.Rect.Width * k), (int)MathF.Ceiling(spec.Rect.Height * k),
+        var k = Scale * partSpec.Res;
+        var pivot = PivotOf(partSpec);
+        return new ArtPiece(PartKey(costume.Class, look, view, partSpec.Name),
+            (int)MathF.Ceiling(partSpec.Rect.Width * k), (int)MathF.Ceiling(partSpec.Rect.Height * k),
             c =>
             {
                 c.Scale(k);
-                c.Translate(-spec.Rect.Left, -spec.Rect.Top);
-                DrawPart(c, spec, Kit(c, costume, look, view));
+                c.Translate(-partSpec.Rect.Left, -partSpec.Rect.Top);
+                DrawPart(c, partSpec, Kit(c, costume, look, view));
             },
-            pivot.x, pivot.y, PixelsPerUnit * spec.Res, "dog-parts-" + costume.Class);
+            pivot.x, pivot.y, PixelsPerUnit * partSpec.Res, "dog-parts-" + costume.Class);
     }
 
     static DogKit Kit(SKCanvas c, Costume costume, int look, DogView view) =>
@@ -112,20 +112,20 @@ public sealed class DogArt : IArtSource
     internal static void DrawWhole(SKCanvas c, Costume costume, int look, DogView view, bool withAura = true)
     {
         var kit = Kit(c, costume, look, view);
-        foreach (var spec in DogParts.For(costume, look, view))
+        foreach (var partSpec in DogParts.For(costume, look, view))
         {
-            if (!withAura && spec.Name == DogParts.Aura) continue;
-            DrawPart(c, spec, kit);
+            if (!withAura && partSpec.Name == DogParts.Aura) continue;
+            DrawPart(c, partSpec, kit);
         }
     }
 
     /// <summary>Draws one part; a part that leaves the canvas state changed would shift every part after it.</summary>
-    static void DrawPart(SKCanvas c, DogPartSpec spec, DogKit kit)
+    static void DrawPart(SKCanvas c, DogPartSpec partSpec, DogKit kit)
     {
         var saves = c.SaveCount;
-        spec.Draw(kit);
+        partSpec.Draw(kit);
         if (c.SaveCount == saves) return;
-        Debug.LogError($"Dog part {kit.Class}/{kit.Look}/{spec.Name} left the canvas state changed");
+        Debug.LogError($"Dog part {kit.Class}/{kit.Look}/{partSpec.Name} left the canvas state changed");
         c.RestoreToCount(saves);
     }
 
@@ -147,14 +147,14 @@ public sealed class DogArt : IArtSource
     {
         var f = DogFrame.Front;
         var kit = Kit(c, costume, look, DogView.Front);
-        var specs = DogParts.For(costume, look, DogView.Front);
+        var partSpecs = DogParts.For(costume, look, DogView.Front);
         // One framing for every class and look, so heads line up on cards; room above for ears and hats.
         var area = new SKRect(f.HeadC.X - 200, f.HeadC.Y - 245, f.HeadC.X + 200, f.HeadC.Y + 155);
         var k = size / Math.Max(area.Width, area.Height);
         c.Translate(size / 2, size / 2);
         c.Scale(k);
         c.Translate(-area.MidX, -area.MidY);
-        foreach (var s in specs)
+        foreach (var s in partSpecs)
             if (s.Name is DogParts.EarL or DogParts.EarR or DogParts.Head or DogParts.Hat) DrawPart(c, s, kit);
     }
 

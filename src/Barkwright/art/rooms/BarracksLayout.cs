@@ -3,9 +3,10 @@ namespace Barkwright.Art;
 public sealed partial class RoomLayout
 {
     // The barracks is a two-storey cross-section: the ground floor with the machines, the TV and the couch, and an
-    // upper deck whose wall is lined with treasure shelves. x runs -35..50 and y -5..40 (the bonus visitor's path
-    // from x = -30 to 45 crosses it).
-    internal const float BLeft = -35f, BRight = 50f, BBottom = -5f, BTop = 40f;
+    // upper deck whose wall is lined with treasure shelves. x runs -35..50 and y -12..40 (the bonus visitor's path
+    // from x = -30 to 45 crosses it). The ground floor runs deep towards the viewer: its front half lies under the
+    // bottom bar when the view is zoomed out, so the dogs standing on its back half stay in sight.
+    internal const float BLeft = -35f, BRight = 50f, BBottom = -12f, BTop = 40f;
     internal const float BFloorTop = 2f, BDeckBottom = 16f, BDeckTop = 20.5f, BUpperTop = 36f;
     internal const float BDeckStand = 18.9f;
     internal static readonly float[] BShelfRows = { 24.0f, 28.5f, 33.0f };
@@ -93,10 +94,12 @@ public sealed partial class RoomLayout
             pieces.Add(new RoomPiece(prefix + "wall_up", x, BDeckTop, tw, BUpperTop - BDeckTop, 100));
             pieces.Add(new RoomPiece(prefix + "ceiling", x, BUpperTop, tw, BTop - BUpperTop, 99));
         }
+        // Whole pillar tiles from the floor up; the last one reaches down from the ceiling over the one below.
         for (var y = BBottom; y < BTop - 0.01f; y += 15f)
         {
-            pieces.Add(new RoomPiece(prefix + "pillar", left, y, 1.2f, 15f, 70));
-            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, y, 1.2f, 15f, 70));
+            var at = MathF.Min(y, BTop - 15f);
+            pieces.Add(new RoomPiece(prefix + "pillar", left, at, 1.2f, 15f, 70));
+            pieces.Add(new RoomPiece(prefix + "pillar", right - 1.2f, at, 1.2f, 15f, 70));
         }
         return pieces;
     }

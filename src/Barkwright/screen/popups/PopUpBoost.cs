@@ -18,8 +18,12 @@ public class PopUpBoost : PopUp
 
     bool Tutorial => uiManager != null && uiManager.generalData != null && uiManager.generalData.tutoActive;
 
+    // One answer per showing: taps landing while it shrinks away must not pay twice.
+    bool _answered;
+
     public override void ExtraOnEnable()
     {
+        _answered = false;
         if (costText != null) costText.text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UiSounds.RobotIntro();
         var free = Tutorial;
@@ -35,7 +39,8 @@ public class PopUpBoost : PopUp
 
     public void TapYes()
     {
-        if (uiManager == null) return;
+        if (uiManager == null || _answered) return;
+        _answered = true;
         if (!Tutorial)
         {
             if (uiManager.currency == null || !uiManager.currency.hasCoinsToSpend(cost))
@@ -58,5 +63,10 @@ public class PopUpBoost : PopUp
         HidePop();
     }
 
-    public void TapNo() => HidePop();
+    public void TapNo()
+    {
+        if (_answered) return;
+        _answered = true;
+        HidePop();
+    }
 }

@@ -20,6 +20,7 @@ public static class DogClips
             // The idle of the view comes first: it is the state a fresh dog starts in.
             var poses = DogPoses.All.Where(p => p.View == rig.View).OrderBy(p => p == DogPoses.Idle || p == DogPoses.Idle3Q ? 0 : 1);
             foreach (var pose in poses) c.AddState(pose.State, Clip(rig, pose));
+            if (rig.View == DogWalk.Pose.View) c.AddState(DogWalk.State, Clip(rig, DogWalk.Pose));
             Cache[key] = c;
             return c;
         }

@@ -33,6 +33,9 @@ public static class DogFactory
         interactive.myAnimFront = front;
         interactive.myAnim3C = q;
         interactive.myMaterial = DogArt.MaterialOf(cls, look, DogView.Front);
+        var stroll = root.AddComponent<VuvavStroll>();
+        stroll.interactive = interactive;
+        stroll.controller = controller;
         return root;
     }
 

@@ -17,6 +17,20 @@ public class Room : MonoBehaviour
     {
         ResetPosList();
         InstantiateShibas();
+        FrameOpeningView();
+    }
+
+    /// <summary>Opens the room on its dogs: as many as fit across the view, standing clear of the bottom bar.</summary>
+    public void FrameOpeningView()
+    {
+        var cam = uiManager != null ? uiManager.myCamera : null;
+        if (cam == null) return;
+        var feet = new List<Vector2>();
+        foreach (var go in vuvavObjects)
+            if (go != null && go.activeSelf) feet.Add(go.transform.position);
+        cam.transform.position = RoomFraming.OpeningView(feet, cam.orthographicSize, (float)Screen.width / Screen.height, cam.transform.position);
+        var bounds = cam.GetComponent<CameraBounds>();
+        if (bounds != null) bounds.Clamp();
     }
 
     public void ResetPosList()

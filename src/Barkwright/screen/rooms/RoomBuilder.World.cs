@@ -84,6 +84,8 @@ public static partial class RoomBuilder
     static Transform BuildTreasures(Transform parent, RoomLayout layout, CollectiblesList catalogue)
     {
         var holder = new GameObject("Treasures", parent).transform;
+        var marks = new GameObject("Treasure Marks", parent).AddComponent<TreasureMarks>();
+        var markSprite = ArtSprites.Get(TreasureMarkKey);
         foreach (var spot in layout.TreasureSpots)
         {
             var id = "Collectible_" + RoomLayout.TreasureKeyNumber(spot.Slot);
@@ -100,8 +102,26 @@ public static partial class RoomBuilder
             }
             go.AddComponent<CollectibleInGame>().myCollectible = col;
             go.SetActive(false);
+            if (markSprite != null) marks.pairs.Add((go, Mark(marks.transform, spot, markSprite)));
         }
         return holder;
+    }
+
+    const string TreasureMarkKey = "item/hidden";
+    /// <summary>A mark's size against its place's box, and how strongly it shows.</summary>
+    const float MarkScale = 0.5f, MarkAlpha = 0.45f;
+
+    static GameObject Mark(Transform parent, TreasureSpot spot, Sprite sprite)
+    {
+        var go = new GameObject("Mark " + spot.Slot, parent);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.color = new Color(1f, 1f, 1f, MarkAlpha);
+        var s = sprite.worldSize;
+        var k = spot.MaxSize * MarkScale / MathF.Max(s.x, s.y);
+        go.transform.localScale = new Vector3(k, k, 1);
+        go.transform.position = new Vector3(spot.X + (sprite.pivot.x - 0.5f) * s.x * k, spot.Y + sprite.pivot.y * s.y * k, RoomLayout.TreasureDepth);
+        return go;
     }
 
     static Collectible FindCollectible(CollectiblesList catalogue, string id)

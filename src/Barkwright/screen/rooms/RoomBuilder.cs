@@ -126,6 +126,8 @@ public static partial class RoomBuilder
         drag.particlePaw = Effects.Paw(root);
         rootGo.AddComponent<CameraManipulation>().uiManager = ui;
 
+        // A zoomed-to dog stands above the bottom bar with its menu over its head.
+        ui.offsetCameraDog = RoomFraming.DogOffset(ui.zoomIn);
         if (ui.myCamera != null)
         {
             var cam = ui.myCamera;

@@ -94,6 +94,41 @@ public class VuvavInteractive : MonoBehaviour
     public void PlayMissionSendAnim() => ShowFront(SendPoses[Random.Range(0, 4)]);
     public void PlayTrainingFinishAnim() => ShowFront(SendPoses[Random.Range(0, 4)]);
 
+    /// <summary>The stroll's walk on the three-quarter view, mirrored when heading left.</summary>
+    public void PlayWalk(bool headingLeft)
+    {
+        Show3Q(DogWalk.State);
+        Face(headingLeft);
+    }
+
+    /// <summary>Ends a stroll: the dog faces front again and idles, or first strikes one of its poses.</summary>
+    public void EndWalk(bool strikePose)
+    {
+        Face(false);
+        UpdateAnims();
+        if (!strikePose || Stats == null || Stats.myStatus != VuvavStatus.Status.Bored) return;
+        var pose = SendPoses[Random.Range(0, SendPoses.Length)];
+        ShowFront(pose);
+        StartCoroutine(IdleAfterPose(pose));
+    }
+
+    void Face(bool left)
+    {
+        if (myAnim3C == null) return;
+        var t = myAnim3C.transform;
+        var s = t.localScale;
+        var x = left ? -MathF.Abs(s.x) : MathF.Abs(s.x);
+        if (x != s.x) t.localScale = new Vector3(x, s.y, s.z);
+    }
+
+    // Back to idle once the pose is over, unless something else has taken the dog meanwhile.
+    System.Collections.IEnumerator IdleAfterPose(string pose)
+    {
+        yield return new WaitForSeconds(1.2f);
+        if (myAnimFront != null && myAnimFront.gameObject.activeInHierarchy && myAnimFront.GetCurrentAnimatorStateInfo(0).IsName(pose))
+            UpdateAnims();
+    }
+
     public void ReturnIdle() => StartCoroutine(IdleAfter(1f));
     public void BackToIdle() => StartCoroutine(IdleAfter(2f));
 
