@@ -11,8 +11,14 @@ public static partial class MissionPanels
         anim.uiManager = ui;
         var banner = UiFactory.Picture("Banner", root, "ui/panel/blue", new Vector2(0, 200), new Vector2(1080, 300));
         anim.banner = banner.rectTransform;
-        anim.dogName = UiFactory.Value("Name", banner.transform, "", 80, new Vector2(0, 0), new Vector2(900, 140));
-        anim.paw = UiFactory.Picture("Paw", banner.transform, "ui/glyph/paw_right", new Vector2(-700, -90), new Vector2(140, 140)).rectTransform;
+        // Speed streaks rush across behind the dog as it leaves.
+        anim.streaks = new List<RectTransform>();
+        for (var i = 0; i < 3; i++)
+            anim.streaks.Add(UiFactory.Picture("Streak" + i, banner.transform, "fx/line/streak", new Vector2(0, 80 - i * 80), new Vector2(420, 60)).rectTransform);
+        UiFactory.Picture("Halo", banner.transform, "fx/sparkle/1", new Vector2(-330, 0), new Vector2(300, 300));
+        anim.head = UiFactory.Picture("Head", banner.transform, "ui/glyph/paw_left", new Vector2(-330, 0), new Vector2(230, 230));
+        anim.dogName = UiFactory.Value("Name", banner.transform, "", 80, new Vector2(110, 20), new Vector2(620, 140));
+        anim.paw = UiFactory.Picture("Paw", banner.transform, "ui/glyph/paw_right", new Vector2(-700, -90), new Vector2(120, 120)).rectTransform;
         ui.missionAnim = anim;
         go.SetActive(false);
     }

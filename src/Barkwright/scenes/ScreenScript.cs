@@ -6,9 +6,12 @@ namespace Barkwright;
 /// A scripted walk through the screens for review captures: the BARKWRIGHT_SCRIPT environment variable holds
 /// steps "seconds:action[:argument]" separated by ';'. Actions: tap (press the button at that object path),
 /// call (a controller method without arguments, or with one true/false), back (the back key's rule for the main
-/// screen), lang (a language code such as ru, de, ja), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
+/// screen), lang (a language code such as ru, de, ja, or #n for the settings' language button n), camera (x,y[,size] of the world camera), scene (load a scene by name), send (the first dog at home leaves on a mission), finish (collect the first
 /// listed mission at once, as the booster does), squad (recruit up to N dogs, "N" or "N:T" with the last T of
-/// them training), dog (tap the room's dog number N).
+/// them training), dog (tap the room's dog number N), boost (tap the first running mission's booster), video (offer
+/// the video for the first listed mission), reveal:coins|treasure|trophy|tennis (collect the first listed mission
+/// with that kind of chest line), press:path (hold the button at that object path down, to see its pressed look),
+/// freeze (stop the game's clock, to capture the middle of a move).
 /// </summary>
 public class ScreenScript : MonoBehaviour
 {
@@ -84,11 +87,32 @@ public class ScreenScript : MonoBehaviour
                     ui.FinishMission(ref id);
                 }
                 break;
+            case "boost":
+                var panel = ui?.actionsPanels.FirstOrDefault(p => p != null && p.gameObject.activeInHierarchy && !p.finished);
+                if (panel != null) panel.ClickPanel();
+                else Debug.LogWarning("Screen script: no running mission to boost");
+                break;
+            case "video":
+                if (ui != null && ui.myActiveActions.Count > 0) ui.OpenVideo(ui.myActiveActions[0].actionIndex);
+                break;
+            case "reveal":
+                Reveal(ui, arg);
+                break;
+            case "press":
+                var held = GameObject.Find(arg)?.GetComponent<Button>();
+                if (held != null) held.OnPointerDown(new PointerEventData());
+                else Debug.LogWarning("Screen script: no button at " + arg);
+                break;
+            case "freeze":
+                Time.timeScale = 0f;
+                break;
             case "back":
                 ui?.ToggleMainMenu();
                 break;
             case "lang":
-                LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
+                // "#n" picks the settings' language button n (Malay has no locale of its own).
+                if (arg.StartsWith('#') && ui?.popSettings != null) ui.popSettings.TapLanguage(int.Parse(arg[1..], CultureInfo.InvariantCulture));
+                else LanguageWizard.SetLanguage(LocaleLanguage.FromLocale(arg));
                 break;
             case "camera":
                 // "x,y" or "x,y,size": puts the world camera there (still kept inside the room).
@@ -111,5 +135,20 @@ public class ScreenScript : MonoBehaviour
                 Debug.LogWarning("Screen script: unknown action " + action);
                 break;
         }
+    }
+
+    // Collects the first listed mission with one chest line of the asked kind, through the normal reveal.
+    static void Reveal(UIManager ui, string kind)
+    {
+        var missions = MissionsController.Instance;
+        if (ui == null || missions == null || missions.missionsActive.Count == 0) return;
+        var record = missions.missionsActive[0];
+        var line = new ChestData.ChestReward { coins = 40, p_coins = kind == "coins" ? 2 : 0,
+            collectible = kind == "treasure", trophy = kind == "trophy", tennisCollectible = kind == "tennis" };
+        var dog = ui.vuvavM.shibas.FirstOrDefault(d => d.index == record.vuvavID);
+        ui.ToggleTopUI(false);
+        ui.ToggleBottomUI(false);
+        var chest = missions.GetMissionReward(record.missionID);
+        ui.StartCoroutine(ui.RewardAnim(new[] { line }, dog, chest, missions.GetPowerGained(chest), record.missionID));
     }
 }

@@ -25,6 +25,7 @@ public class ActionsPanels : MonoBehaviour
     public int boosterCost;
     public bool shouldShow = true;
     public bool finished;
+    public Shibazord myVuvavZord;
 
     Tween _bounce;
 
@@ -97,6 +98,7 @@ public class ActionsPanels : MonoBehaviour
         panelTime.SetActive(true);
         panelFinish.SetActive(false);
         UpdateTime(text);
+        if (dogHead != null) dogHead.gameObject.SetActive(true);
         if (dogHead != null && stats != null)
         {
             var head = DogArt.HeadKey(stats.myClass, stats.fakeLevel);
@@ -171,6 +173,22 @@ public class ActionsPanels : MonoBehaviour
     void SetBooster(bool show)
     {
         if (boosterObject != null) boosterObject.SetActive(show);
+        if (!show || myGameAction == null) return;
+        var video = IsVideoMission && PopUpAd.IsVideoAvailable();
+        if (videoBooster != null) videoBooster.SetActive(video);
+        if (coinsBooster != null) coinsBooster.SetActive(!video);
+    }
+
+    // Every fourth mission may be finished by watching a video instead of paying.
+    bool IsVideoMission
+    {
+        get
+        {
+            var missions = MissionsController.Instance;
+            if (missions == null || myGameAction == null) return false;
+            var pos = missions.GetMissionActiveID(myGameAction.actionIndex);
+            return pos != MissionsController.NotFound && missions.missionsActive[pos].booster == Booster.BoosterType.Video;
+        }
     }
 
     /// <summary>The robot has picked the dog up: collect the mission.</summary>
@@ -181,7 +199,14 @@ public class ActionsPanels : MonoBehaviour
         uiManager.FinishMission(ref index);
     }
 
-    public void StartShibazord() => FinishMission();
+    public void StartShibazord()
+    {
+        if (myVuvavZord == null) { FinishMission(); return; }
+        SetBooster(false);
+        myVuvavZord.gameObject.SetActive(false);
+        myVuvavZord.SetActionPanel(this);
+        myVuvavZord.gameObject.SetActive(true);
+    }
 
     public void ToggleVideoBooster() { }
 }

@@ -9,6 +9,7 @@ namespace Barkwright;
 public class SendMissionAnim : MonoBehaviour
 {
     public const float Length = 1.4f;
+    const float OutroTime = 0.2f;
 
     public UIManager uiManager;
     public GameObject vuvavObject;
@@ -16,12 +17,19 @@ public class SendMissionAnim : MonoBehaviour
     public RectTransform banner;
     public RectTransform paw;
     public Text dogName;
+    public Image head;
+    public List<RectTransform> streaks = new();
 
     public void SetInfo(GameObject dog, VuvavStats stats)
     {
         vuvavObject = dog;
         this.stats = stats;
-        if (dogName != null) dogName.text = stats?.myName ?? "";
+        if (dogName != null) dogName.text = stats != null ? LanguageWizard.GetDogText(stats.myName) : "";
+        if (head != null && stats != null)
+        {
+            var key = Barkwright.Art.DogArt.HeadKey(stats.myClass, stats.fakeLevel);
+            if (Barkwright.Art.ArtCatalog.Has(key)) UiFactory.SetPicture(head, key);
+        }
     }
 
     public override void OnEnable() => StartCoroutine(Play());
@@ -35,12 +43,26 @@ public class SendMissionAnim : MonoBehaviour
             banner.localScale = new Vector3(1f, 0f, 1f);
             banner.DOScaleY(1f, 0.2f).SetEase(Ease.OutBack);
         }
+        if (head != null)
+        {
+            head.transform.localScale = Vector3.zero;
+            head.transform.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        }
         if (paw != null)
         {
             paw.anchoredPosition = new Vector2(-700, paw.anchoredPosition.y);
             paw.DOLocalMoveX(700, Length - 0.3f).SetEase(Ease.InOutQuad);
         }
-        yield return new WaitForSeconds(Length);
+        for (var i = 0; i < streaks.Count; i++)
+        {
+            var s = streaks[i];
+            if (s == null) continue;
+            s.anchoredPosition = new Vector2(-800 - i * 160, s.anchoredPosition.y);
+            s.DOLocalMoveX(900, Length - 0.2f - i * 0.1f).SetEase(Ease.InQuad);
+        }
+        yield return new WaitForSeconds(Length - OutroTime);
+        if (banner != null) banner.DOScaleY(0f, OutroTime).SetEase(Ease.InBack);
+        yield return new WaitForSeconds(OutroTime);
         gameObject.SetActive(false);
         if (uiManager != null) uiManager.FinishAnimMission(stats, dog);
     }

@@ -20,7 +20,7 @@ public class TreasureRevealView : MonoBehaviour
         UiFactory.SetPicture(chestBottom, key + "/bottom");
         if (dog != null)
         {
-            title.text = dog.myName ?? "";
+            title.text = LanguageWizard.GetDogText(dog.myName);
             levelText.text = LanguageWizard.GetGameText("Prize_Level") + " " + (dog.fakeLevel + 1);
         }
     }

@@ -100,8 +100,31 @@ public static class UiFactory
         var img = Picture(name, parent, artKey, at, size, raycast: true);
         var b = img.gameObject.AddComponent<Button>();
         b.targetGraphic = img;
+        Pressable(b, artKey);
         if (onClick != null) b.onClick.AddListener(() => onClick());
         return b;
+    }
+
+    /// <summary>
+    /// Gives a button its pressed look: skin buttons drawn in three states swap to their pressed and disabled
+    /// pictures, and every button sinks a little under the finger.
+    /// </summary>
+    public static void Pressable(Button b, string artKey)
+    {
+        if (artKey != null && artKey.EndsWith("/normal", StringComparison.Ordinal))
+        {
+            var stem = artKey[..^"normal".Length];
+            if (ArtCatalog.Has(stem + "pressed"))
+            {
+                b.transition = Selectable.Transition.SpriteSwap;
+                b.spriteState = new SpriteState
+                {
+                    pressedSprite = ArtSprites.Get(stem + "pressed"),
+                    disabledSprite = ArtCatalog.Has(stem + "disabled") ? ArtSprites.Get(stem + "disabled") : null,
+                };
+            }
+        }
+        if (b.GetComponent<PressFeedback>() == null) b.gameObject.AddComponent<PressFeedback>();
     }
 
     /// <summary>A wide button with a label by text key.</summary>

@@ -15,6 +15,8 @@ public static class UiSounds
     public static void Loading() => Play("Loading");
     public static void MachineStart() => Play("Machine_Start");
     public static void Teleport() => Play("Teleport");
+    public static void RobotIntro() => Play("Zord_Intro");
+    public static void RobotFly() => Play("Zord_Fly");
     public static void Prize() => Play("Gasha_Prize");
     public static void Bark(VuvavClasses.Classes dogClass) => Play("Bark_" + dogClass);
 

@@ -80,6 +80,7 @@ public class GashaponPanelTests
     [InlineData(4, false, "0000", false)] // the golden day has just been claimed
     [InlineData(4, true, "3112", false)] // a new cycle
     [InlineData(7, true, "0004", true)]
+    [InlineData(-7, true, "0312", false)] // a damaged save's negative count still lands inside the cycle
     public void Day_markers_follow_the_cycle(int uses, bool available, string days, bool golden)
     {
         var (marks, isGolden) = GashaponUI.DayMarkers(4, uses, 4, available);

@@ -139,17 +139,24 @@ public class MenusFlowTests
         Assert.Equal(after == "" ? new List<string>() : new List<string> { after }, showing);
     }
 
-    [Fact]
-    public void The_back_key_in_another_room_goes_back_to_the_barracks()
+    [Theory]
+    [InlineData(UIManager.sceneControl, false)]
+    [InlineData(UIManager.sceneTraining, true)]
+    [InlineData(UIManager.sceneDig, true)]
+    public void Away_from_the_barracks_the_menu_button_shows_the_way_home_and_it_and_the_back_key_lead_there(string room, bool byButton)
     {
         using var g = Start();
-        g.Ui.GoControlRoom(null);
-        g.Host.RunSeconds(Loading.CoverLength + 1.5);
-        Assert.Equal(UIManager.sceneControl, SceneManager.GetActiveScene().name);
+        Assert.Same(Barkwright.Art.ArtSprites.Get("ui/icon/menu"), g.Ui.menuG.menu.sprite);
+        SceneManager.LoadScene(room);
+        g.Host.RunSeconds(1.5);
+        Assert.Equal(room, SceneManager.GetActiveScene().name);
+        Assert.Same(Barkwright.Art.ArtSprites.Get("ui/icon/back"), g.Ui.menuG.menu.sprite);
 
-        g.Host.PressBack();
+        if (byButton) g.Tap(g.Ui.menuG.menu);
+        else g.Host.PressBack();
         g.Host.RunSeconds(Loading.CoverLength + 0.5);
         Assert.Equal(UIManager.sceneBarracks, SceneManager.GetActiveScene().name);
+        Assert.Same(Barkwright.Art.ArtSprites.Get("ui/icon/menu"), g.Ui.menuG.menu.sprite);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class ClockJumpTests : IDisposable
         back.Host.RunSeconds(PopUp.ShowLength + 0.1);
         back.Ui.popBoostCoins.TapYes();
         coins -= 15;
-        back.Host.RunSeconds(UIManager.RevealFade + 0.1);
+        back.Host.RunSeconds(Shibazord.ArriveTime + Shibazord.GrabTime + UIManager.RevealFade + 0.1); // the robot collects the mission once it has the dog
         var pay = back.Ui.treasureAnim.numCoins;
         back.Continue();
         back.Host.RunSeconds(1.5);

@@ -69,7 +69,7 @@ public class RapidTapTests : IDisposable
         p.Host.RunSeconds(PopUp.ShowLength + 0.1);
         var yes = p.Ui.popBoostCoins.transform.Find("Panel/Yes") ?? p.Ui.popBoostCoins.GetComponentsInChildren<Button>().First(b => b.name == "Yes").transform;
         p.Tap(yes, taps);
-        p.Host.RunSeconds(UIManager.RevealFade + 0.1);
+        p.Host.RunSeconds(Shibazord.ArriveTime + Shibazord.GrabTime + UIManager.RevealFade + 0.1); // the robot collects the mission once it has the dog
         Assert.Equal(coins - 15, p.Coins);
         var pay = p.Ui.treasureAnim.numCoins;
         p.Continue();

@@ -32,7 +32,8 @@ public static partial class HudBuilder
 
         g.claimBacking = UiFactory.Picture("ClaimBack", panel, "gashapon/back/normal", new Vector2(0, -565), new Vector2(620, 232));
         g.claimButton = UiFactory.Button("Claim", panel, "gashapon/button/normal", new Vector2(0, -565), new Vector2(460, 170), g.ClickGashapon);
-        UiFactory.Label("Label", g.claimButton.transform, "Gasha_Claim", 60, new Vector2(0, 6), new Vector2(380, 110));
+        // The word sits between the capsule halves drawn at the button's ends.
+        UiFactory.Label("Label", g.claimButton.transform, "Gasha_Claim", 60, new Vector2(0, 6), new Vector2(270, 100));
 
         // What the claim paid: a coin box (hidden for a claim without coins) and a diamond box.
         var prize = UiFactory.Rect("Prize", panel, new Vector2(0, -565), new Vector2(860, 160));

@@ -29,7 +29,8 @@ public static partial class HudBuilder
             var (icon, key, tap) = entries[i];
             var at = new Vector2((i % 3 - 1) * 300, 300 - (i / 3) * 330);
             var b = UiFactory.Button(key, panel, icon, at, new Vector2(190, 190), tap);
-            UiFactory.Label("Label", b.transform, key, 44, new Vector2(0, -140), new Vector2(290, 70), color: HudStyle.Ink);
+            // One line's height: a taller box lets the text layer cut a long single word (German) instead of shrinking it.
+            UiFactory.Label("Label", b.transform, key, 44, new Vector2(0, -140), new Vector2(296, 70), color: HudStyle.Ink);
         }
     }
 

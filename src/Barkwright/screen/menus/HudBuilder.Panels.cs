@@ -58,27 +58,48 @@ public static partial class HudBuilder
 
     static void BuildBoost(UIManager ui, Transform canvas)
     {
-        var size = new Vector2(860, 640);
-        var (root, panel) = PopRoot("BoostPopup", canvas, "ui/panel/cream", Vector2.zero, size);
+        var size = new Vector2(860, 700);
+        var (root, panel) = PopRoot("BoostPopup", canvas, "ui/panel/cream", new Vector2(0, -60), size);
         var boost = Pop<PopUpBoost>(ui, root, panel);
         ui.popBoostCoins = boost;
-        UiFactory.Label("Question", panel, "Boost", 62, new Vector2(0, 190), new Vector2(760, 120), color: HudStyle.Ink);
-        UiFactory.Picture("Coin", panel, "ui/icon/coin", new Vector2(-90, 40), new Vector2(100, 100));
-        boost.costText = UiFactory.Value("Cost", panel, "0", 70, new Vector2(60, 40), new Vector2(220, 100), TextAnchor.MiddleLeft, HudStyle.Ink);
-        UiFactory.TextButton("Yes", panel, "green", "Menu_Yes", new Vector2(-190, -170), new Vector2(340, 150), boost.TapYes);
-        UiFactory.TextButton("No", panel, "pink", "Menu_No", new Vector2(190, -170), new Vector2(340, 150), boost.TapNo);
+        // The robot leans out over the panel's top edge.
+        UiFactory.Picture("Robot", panel, Barkwright.Art.GuideArt.Flying, new Vector2(0, 380), new Vector2(300, 360));
+        UiFactory.Label("Question", panel, "Boost", 62, new Vector2(0, 90), new Vector2(740, 110), color: HudStyle.Ink);
+        var price = UiFactory.Picture("Price", panel, "ui/badge/price", new Vector2(0, -40), new Vector2(320, 110));
+        UiFactory.Picture("Coin", price.transform, "ui/icon/coin", new Vector2(-100, 0), new Vector2(80, 80));
+        boost.costText = UiFactory.Value("Cost", price.transform, "0", 60, new Vector2(40, 2), new Vector2(180, 80), color: HudStyle.Ink);
+        boost.costBox = price.gameObject;
+        var free = UiFactory.Picture("Free", panel, "ui/badge/price", new Vector2(0, -40), new Vector2(320, 110));
+        UiFactory.Label("Label", free.transform, "Tutorial_Special", 60, new Vector2(0, 2), new Vector2(280, 80), color: HudStyle.Ink);
+        boost.freeBox = free.gameObject;
+        free.gameObject.SetActive(false);
+        UiFactory.TextButton("Yes", panel, "green", "Menu_Yes", new Vector2(-190, -220), new Vector2(340, 150), boost.TapYes);
+        UiFactory.TextButton("No", panel, "pink", "Menu_No", new Vector2(190, -220), new Vector2(340, 150), boost.TapNo);
+
+        // The robot itself flies over the bars, on top of the action panels.
+        var zord = UiFactory.Fill("Shibazord", canvas);
+        var z = zord.gameObject.AddComponent<Shibazord>();
+        z.robot = UiFactory.Picture("Robot", zord, Barkwright.Art.GuideArt.Flying, Vector2.zero, new Vector2(300, 360)).rectTransform;
+        z.carriedDog = UiFactory.Picture("Dog", z.robot, "ui/glyph/paw_left", new Vector2(0, -170), new Vector2(150, 150));
+        foreach (var p in ui.actionsPanels) if (p != null) p.myVuvavZord = z;
+        zord.gameObject.SetActive(false);
     }
 
     static void BuildAd(UIManager ui, Transform canvas)
     {
-        var size = new Vector2(820, 640);
+        var size = new Vector2(820, 700);
         var (root, panel) = PopRoot("AdPopup", canvas, "ui/panel/mint", Vector2.zero, size);
         var ad = Pop<PopUpAd>(ui, root, panel);
         ui.popAd = ad;
-        UiFactory.Label("Title", panel, "AD_String", 70, new Vector2(0, 200), new Vector2(600, 110), color: HudStyle.Ink);
-        ad.watchButton = UiFactory.Button("Watch", panel, "ui/icon/video", new Vector2(0, 10), new Vector2(220, 220), ad.TapWatch);
-        ad.countdownText = UiFactory.Value("Countdown", panel, "", 70, new Vector2(0, -190), new Vector2(300, 110), color: HudStyle.Ink);
-        CloseButton(panel, size, ad.HidePop);
+        Title(panel, "AD_String", size.y);
+        // What the video buys: the dog away on its mission comes straight back with its chest.
+        ad.dogHead = UiFactory.Picture("Dog", panel, "ui/glyph/paw_left", new Vector2(-220, 140), new Vector2(180, 180));
+        UiFactory.Picture("Arrow", panel, "ui/glyph/paw_right", new Vector2(0, 140), new Vector2(110, 110));
+        UiFactory.Picture("Chest", panel, "chest/Bronze/closed", new Vector2(220, 140), new Vector2(200, 170));
+        ad.watchButton = UiFactory.Button("Watch", panel, "ui/button/round/green/normal", new Vector2(0, -130), new Vector2(240, 250), ad.TapWatch);
+        UiFactory.Picture("Video", ad.watchButton.transform, "ui/icon/video", new Vector2(0, 8), new Vector2(150, 132));
+        ad.countdownText = UiFactory.Value("Countdown", panel, "", 120, new Vector2(0, -130), new Vector2(300, 200), color: HudStyle.Ink);
+        ad.closeButton = CloseButton(panel, size, ad.HidePop).gameObject;
     }
 
     public const int MarkerSlots = 12;

@@ -12,13 +12,17 @@ public static partial class HudBuilder
     public static void BuildBars(UIManager ui, Transform canvas)
     {
         BuildRecruitPrice(ui, canvas);
+        // The markers of dogs off screen belong to the room's view: under the bars, the map and every panel.
+        BuildMarkers(ui, canvas);
         var bars = UiFactory.Fill("Bars", canvas);
         var g = bars.gameObject.AddComponent<GeneralMenu>();
         ui.menuG = g;
 
         // Top left: the menu and map buttons; they slide off the left edge.
         var menuRt = UiFactory.Anchored("MenuButton", bars, new Vector2(0, 1), new Vector2(115, -115), HudStyle.RoundButton);
-        g.menu = RoundButton(menuRt, "ui/icon/menu", ui.ToggleMainMenu);
+        // Away from the barracks the menu button takes the player home, and looks like it.
+        var home = UIManager.CurrentScene is { Length: > 0 } scene && scene != UIManager.sceneBarracks;
+        g.menu = RoundButton(menuRt, home ? "ui/icon/back" : "ui/icon/menu", ui.ToggleMainMenu);
         var mapRt = UiFactory.Anchored("MapButton", bars, new Vector2(0, 1), new Vector2(300, -115), HudStyle.RoundButton);
         g.map = RoundButton(mapRt, "ui/icon/map", ui.OpenMapCanvas);
         g.mapButtonSprites = new[] { ArtSprite("ui/icon/map"), ArtSprite("ui/icon/map_open") };
@@ -55,7 +59,6 @@ public static partial class HudBuilder
 
     public static void BuildPopups(UIManager ui, Transform canvas)
     {
-        BuildMarkers(ui, canvas);
         BuildDogMenu(ui, canvas);
         BuildPanels(ui, canvas);
         BuildMainMenu(ui, canvas);
@@ -74,6 +77,7 @@ public static partial class HudBuilder
         UiFactory.SetPicture(img, art);
         var b = rt.gameObject.AddComponent<Button>();
         b.targetGraphic = img;
+        UiFactory.Pressable(b, art);
         b.onClick.AddListener(() => onClick());
         return img;
     }
@@ -102,9 +106,9 @@ public static partial class HudBuilder
     static void Title(RectTransform panel, string key, float height)
     {
         var rib = UiFactory.Picture("Ribbon", panel, "ui/ribbon", new Vector2(0, height / 2 - 20), new Vector2(700, 170));
-        UiFactory.Label("Title", rib.transform, key, 64, new Vector2(0, 10), new Vector2(560, 100));
+        UiFactory.Label("Title", rib.transform, key, 64, new Vector2(0, 10), new Vector2(580, 100));
     }
 
-    static void CloseButton(RectTransform panel, Vector2 size, Action onClick) =>
+    static Button CloseButton(RectTransform panel, Vector2 size, Action onClick) =>
         UiFactory.Button("Close", panel, "ui/icon/close", new Vector2(size.x / 2 - 40, size.y / 2 - 40), new Vector2(130, 130), onClick);
 }

@@ -78,7 +78,9 @@ public class GashaponUI : MonoBehaviour
         var days = new int[n];
         if (n == 0) return (days, false);
         for (var i = 0; i < n; i++) days[i] = i == n - 1 ? 2 : 1;
-        var k = uses % frequency;
+        // A damaged save can hold a negative count: the cycle position is always 0..frequency-1.
+        frequency = Math.Max(1, frequency);
+        var k = ((uses % frequency) + frequency) % frequency;
         for (var i = 0; i < Math.Min(k, n); i++) days[i] = 0;
         var golden = false;
         if (available)

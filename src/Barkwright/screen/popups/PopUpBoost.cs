@@ -4,6 +4,7 @@ namespace Barkwright;
 public class PopUpBoost : PopUp
 {
     public Text costText;
+    public GameObject costBox, freeBox;
     public int missionID;
     public int cost;
     public ActionsPanels panel;
@@ -13,7 +14,21 @@ public class PopUpBoost : PopUp
         this.missionID = missionID;
         this.cost = cost;
         this.panel = panel;
+    }
+
+    bool Tutorial => uiManager != null && uiManager.generalData != null && uiManager.generalData.tutoActive;
+
+    // One answer per showing: taps landing while it shrinks away must not pay twice.
+    bool _answered;
+
+    public override void ExtraOnEnable()
+    {
+        _answered = false;
         if (costText != null) costText.text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UiSounds.RobotIntro();
+        var free = Tutorial;
+        if (costBox != null) costBox.SetActive(!free);
+        if (freeBox != null) freeBox.SetActive(free);
     }
 
     public override void Update()
@@ -24,9 +39,9 @@ public class PopUpBoost : PopUp
 
     public void TapYes()
     {
-        if (uiManager == null) return;
-        var tutorial = uiManager.generalData != null && uiManager.generalData.tutoActive;
-        if (!tutorial)
+        if (uiManager == null || _answered) return;
+        _answered = true;
+        if (!Tutorial)
         {
             if (uiManager.currency == null || !uiManager.currency.hasCoinsToSpend(cost))
             {
@@ -38,11 +53,20 @@ public class PopUpBoost : PopUp
             uiManager.currency.RemoveCoins(cost);
             uiManager.UpdateCurrencyUI(false);
         }
+        if (panel != null) panel.StartShibazord();
+        else
+        {
+            var id = missionID;
+            uiManager.FinishMission(ref id);
+        }
+        UiSounds.RobotFly();
         HidePop();
-        // Until the robot's flight is animated on the panel, the mission ends as soon as it is paid.
-        var id = missionID;
-        uiManager.FinishMission(ref id);
     }
 
-    public void TapNo() => HidePop();
+    public void TapNo()
+    {
+        if (_answered) return;
+        _answered = true;
+        HidePop();
+    }
 }

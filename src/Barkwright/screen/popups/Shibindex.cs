@@ -52,6 +52,7 @@ public class Shibindex : MonoBehaviour
                 color: HudStyle.Ink);
             var b = card.gameObject.AddComponent<Button>();
             b.targetGraphic = card.GetComponent<Image>();
+            UiFactory.Pressable(b, null);
             var stat = dog;
             b.onClick.AddListener(() => ClickCell(stat));
         }
