@@ -27,15 +27,19 @@ public abstract class Serializer<TSelf> : SaveStore where TSelf : Serializer<TSe
     {
         DeleteSaveData.DeleteData += StopSerializer;
         Serializer_General.TutorialActive += ModifySerializer;
+        GameRuntime.Current.ApplicationPaused += SaveOnPause;
     }
 
     public override void OnDisable()
     {
         DeleteSaveData.DeleteData -= StopSerializer;
         Serializer_General.TutorialActive -= ModifySerializer;
+        GameRuntime.Current.ApplicationPaused -= SaveOnPause;
     }
 
-    public override void OnApplicationPause(bool pause)
+    // Saving waits for the end of the pause notification, after every component has had its own pause call, so
+    // whatever settles on the way to the background (a reveal paying out, say) is in the files.
+    void SaveOnPause(bool pause)
     {
         if (pause && serialize && Live == this) Save();
     }

@@ -99,6 +99,15 @@ public partial class TreasureAnim : MonoBehaviour
         extraReward = true;
     }
 
+    /// <summary>
+    /// Going to the background (or closing the game) during the reveal pays it out at once: the items are already
+    /// taken from the catalogue, so leaving the mission open would let the next collection grant them a second time.
+    /// </summary>
+    public override void OnApplicationPause(bool pause)
+    {
+        if (pause && gameObject.activeInHierarchy) Finish();
+    }
+
     /// <summary>The continue button: close the mission, bring the dog home, pay, and hand back to the screen.</summary>
     public void Finish()
     {

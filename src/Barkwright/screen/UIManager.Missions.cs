@@ -15,8 +15,9 @@ public partial class UIManager
     /// <summary>"05m 09s "-style text: minutes and seconds of the time left rounded up to a whole second; hours are not shown.</summary>
     public static string TimeText(float remainingSeconds)
     {
-        var total = (long)Math.Ceiling(Math.Max(0.0, remainingSeconds));
-        var span = TimeSpan.FromSeconds(total);
+        // NaN and absurd lengths (a damaged save) must not throw here: clamp to what a TimeSpan can hold.
+        var seconds = double.IsNaN(remainingSeconds) ? 0.0 : Math.Clamp(Math.Ceiling(remainingSeconds), 0.0, Math.Floor(TimeSpan.MaxValue.TotalSeconds) - 1);
+        var span = TimeSpan.FromSeconds(seconds);
         var pattern = "{0:00}" + LanguageWizard.GetGameText(mString) + " {1:00}" + LanguageWizard.GetGameText(sString) + " ";
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, span.Minutes, span.Seconds);
     }
@@ -245,6 +246,10 @@ public partial class UIManager
     {
         isDoingAnim = true;
         isBusy = true;
+        // The price is already paid: register the mission now, so that leaving the room or closing the game during
+        // the send-off can never keep the coins and leave the dog at home. The send-off only shows it.
+        if (Missions != null) Missions.SendShibasToMission(stats, GetActionNumber());
+        else Debug.LogError("NewMissionSend: no missions controller; the dog stays home.");
         if (vuvavMenu != null) vuvavMenu.HidePopExtra(false);
         if (missionAnim != null)
         {
@@ -258,8 +263,6 @@ public partial class UIManager
 
     public void FinishAnimMission(VuvavStats stats, VuvavInteractive vuvavToSend)
     {
-        if (Missions != null) Missions.SendShibasToMission(stats, GetActionNumber());
-        else Debug.LogError("FinishAnimMission: no missions controller; the dog stays home.");
         UpdateActions();
         if (currentRoom != null) currentRoom.UpdateLocalShibas();
         ToggleTopUI(true);

@@ -14,7 +14,8 @@ public class MissionFlowTests
         Assert.Single(g.Ui.myActiveActions);
         var panel = g.Ui.actionsPanels[0];
         Assert.True(panel.gameObject.activeSelf);
-        Assert.Equal("01m 00s ", panel.timeText.text); // a level-0 mission lasts a minute
+        // A level-0 mission lasts a minute, counted from the tap on send (the send-off banner already runs on it).
+        Assert.Equal("00m 59s ", panel.timeText.text);
         Assert.False(g.Ui.isBusy);
 
         // The mission ends while the screen shows: within a second its panel shows the finished face.

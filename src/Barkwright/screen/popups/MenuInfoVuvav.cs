@@ -78,7 +78,8 @@ public class MenuInfoVuvav : MonoBehaviour
 
     public void TapMission()
     {
-        if (!canTap || uiManager == null || myDog == null) return;
+        // A second tap while the first send-off plays would charge again for the same dog.
+        if (!canTap || uiManager == null || myDog == null || uiManager.isDoingAnim) return;
         // The index's "send" path presses this button directly, so the action limit is checked here too.
         if (ActiveActions >= MaxActions)
         {
