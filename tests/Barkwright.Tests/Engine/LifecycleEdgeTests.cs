@@ -26,18 +26,24 @@ public class LifecycleEdgeTests
         IEnumerator Count() { while (true) { Ticks++; yield return null; } }
     }
 
-    [Fact]
-    public void Reactivating_inside_OnDisable_leaves_every_component_enabled()
+    /// <summary>One object with two probes and a ticking routine, one frame in, the log cleared.</summary>
+    static (GameRuntime, GameObject, Probe, Probe, Ticker) RunningObject()
     {
         var rt = GameRuntime.CreateFresh();
-        Log.Clear();
         var go = new GameObject("G");
         var a = go.AddComponent<Probe>(); a.Label = "A";
         var b = go.AddComponent<Probe>(); b.Label = "B";
         var t = go.AddComponent<Ticker>();
         rt.Tick(Step);
-        a.OnDisabled = () => { a.OnDisabled = null; go.SetActive(true); };
         Log.Clear();
+        return (rt, go, a, b, t);
+    }
+
+    [Fact]
+    public void Reactivating_inside_OnDisable_leaves_every_component_enabled()
+    {
+        var (rt, go, a, _, t) = RunningObject();
+        a.OnDisabled = () => { a.OnDisabled = null; go.SetActive(true); };
         go.SetActive(false);
         Assert.True(go.activeInHierarchy);
         // A is switched off and on again; B and the ticker never see a switch-off that did not stick.
@@ -77,14 +83,7 @@ public class LifecycleEdgeTests
     [Fact]
     public void Destroying_its_own_object_in_Update_ends_it_once_at_the_frame_end()
     {
-        var rt = GameRuntime.CreateFresh();
-        Log.Clear();
-        var go = new GameObject("G");
-        var a = go.AddComponent<Probe>(); a.Label = "A";
-        var b = go.AddComponent<Probe>(); b.Label = "B";
-        var t = go.AddComponent<Ticker>();
-        rt.Tick(Step);
-        Log.Clear();
+        var (rt, go, a, b, t) = RunningObject();
         a.OnUpdate = () => { EngineObject.Destroy(go); EngineObject.Destroy(a); };
         rt.Tick(Step);
         Assert.Equal(new[] { "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate", "A.OnDisable", "A.OnDestroy", "B.OnDisable", "B.OnDestroy" }, Log);
