@@ -86,7 +86,11 @@ public sealed class GameObject : EngineObject
     internal void DeactivateTree()
     {
         foreach (var c in _components.ToArray())
+        {
+            // An OnDisable that switched the object back on has already re-enabled the rest.
+            if (activeInHierarchy) return;
             if (!c._destroyed) c.InternalDeactivate();
+        }
         foreach (var child in _transform._children.ToArray())
             if (child.gameObject._activeSelf) child.gameObject.DeactivateTree();
     }

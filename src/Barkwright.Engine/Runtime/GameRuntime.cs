@@ -271,15 +271,16 @@ public sealed class GameRuntime
     {
         if (obj is null || obj._destroyed) return;
         if (delay <= 0) obj._pendingDestroy = true;
+        // Outside a frame too: the object goes at the end of the next frame.
         _pendingDestroys.Add((obj, Time._time + System.Math.Max(0, delay)));
-        if (!_inFrame && delay <= 0) { /* outside a frame: still deferred to the next frame end */ }
     }
 
     void ProcessDestroys()
     {
         if (_pendingDestroys.Count == 0) return;
-        var due = _pendingDestroys.Where(p => p.at <= Time._time + 1e-7).ToList();
-        _pendingDestroys.RemoveAll(p => p.at <= Time._time + 1e-7);
+        static bool Due((EngineObject obj, double at) p) => p.at <= Time._time + 1e-7;
+        var due = _pendingDestroys.Where(Due).ToList();
+        _pendingDestroys.RemoveAll(Due);
         foreach (var (obj, _) in due) DestroyNow(obj);
     }
 
@@ -291,12 +292,7 @@ public sealed class GameRuntime
             case GameObject go:
                 foreach (var child in go.transform._children.ToArray()) DestroyNow(child.gameObject);
                 foreach (var c in go._components.ToArray())
-                {
-                    if (c._destroyed) continue;
-                    c.InternalDestroy();
-                    c._destroyed = true;
-                    c.OnDetached();
-                }
+                    if (!c._destroyed) EndComponent(c);
                 go._destroyed = true;
                 var parent = go.transform._parent;
                 if (parent != null) parent._children.Remove(go.transform); else _roots.Remove(go);
@@ -305,12 +301,17 @@ public sealed class GameRuntime
                 Debug.LogError("Destroying a Transform is not allowed; destroy its game object.");
                 break;
             case Component comp:
-                comp.InternalDestroy();
-                comp._destroyed = true;
-                comp.OnDetached();
+                EndComponent(comp);
                 comp._gameObject?.RemoveComponent(comp);
                 break;
         }
+    }
+
+    static void EndComponent(Component c)
+    {
+        c.InternalDestroy();
+        c._destroyed = true;
+        c.OnDetached();
     }
 
     /// <summary>Destroys every root that is not kept across loads (used by scene loads).</summary>

@@ -128,12 +128,14 @@ public class Tween
 
     void Finish()
     {
+        // Its own callbacks may ask to complete it again (a "skip all" reaching this tween): it finishes once.
+        if (_completed) return;
+        _completed = true;
         // A yoyo with an even number of plays ends where it began.
         var endAtStart = loopType == LoopType.Yoyo && loops > 0 && loops % 2 == 0;
         Apply(endAtStart ? 0f : 1f, exact: true);
-        if (_killed) return;
+        if (_killed) { _completed = false; return; }
         Call(_onUpdate, "OnUpdate");
-        _completed = true;
         Call(_onComplete, "OnComplete");
         Die();
     }

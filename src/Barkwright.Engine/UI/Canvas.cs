@@ -100,12 +100,23 @@ public sealed class Canvas : Behaviour
     /// <summary>Whether this canvas starts a drawing pass of its own (a root, or a nested one with its own sorting).</summary>
     internal bool sortsAlone => isRootCanvas || overrideSorting;
 
+    /// <summary>Switching a canvas off hides the canvases inside it too, even those that sort on their own.</summary>
+    bool underSwitchedOffCanvas
+    {
+        get
+        {
+            for (var t = transform?.parent; t != null; t = t.parent)
+                if (t is RectTransform r && r._ownCanvas != null && !r._ownCanvas.enabled) return true;
+            return false;
+        }
+    }
+
     /// <summary>Active canvases that draw on their own, back to front.</summary>
     internal static List<Canvas> RootsBackToFront()
     {
         var list = new List<Canvas>();
         foreach (var c in ComponentList<Canvas>.Current.Items)
-            if (c.isActiveAndEnabled && c.sortsAlone) list.Add(c);
+            if (c.isActiveAndEnabled && c.sortsAlone && !c.underSwitchedOffCanvas) list.Add(c);
         list.Sort((a, b) =>
         {
             var la = a.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;

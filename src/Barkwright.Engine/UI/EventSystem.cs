@@ -56,8 +56,8 @@ public sealed partial class EventSystem
         for (var i = _nodes.Count - 1; i >= 0; i--)
         {
             var n = _nodes[i];
-            if (!n.graphic.raycastTarget || !n.group.blocksRaycasts || !UiTree.Contains(n, screenPoint)) continue;
-            results.Add(new RaycastResult { gameObject = n.graphic.gameObject, graphic = n.graphic, canvas = n.canvas, screenPosition = screenPoint });
+            if (!TakesTap(n, screenPoint)) continue;
+            results.Add(ResultOf(n, screenPoint));
         }
     }
 
@@ -69,11 +69,16 @@ public sealed partial class EventSystem
         for (var i = _nodes.Count - 1; i >= 0; i--)
         {
             var n = _nodes[i];
-            if (n.graphic.raycastTarget && n.group.blocksRaycasts && UiTree.Contains(n, screenPoint))
-                return new RaycastResult { gameObject = n.graphic.gameObject, graphic = n.graphic, canvas = n.canvas, screenPosition = screenPoint };
+            if (TakesTap(n, screenPoint)) return ResultOf(n, screenPoint);
         }
         return default;
     }
+
+    static bool TakesTap(in UiTree.Node n, Vector2 screenPoint) =>
+        n.graphic.raycastTarget && n.group.blocksRaycasts && UiTree.Contains(n, screenPoint);
+
+    static RaycastResult ResultOf(in UiTree.Node n, Vector2 screenPoint) =>
+        new() { gameObject = n.graphic.gameObject, graphic = n.graphic, canvas = n.canvas, screenPosition = screenPoint };
 
     internal void NoteOver(bool over)
     {

@@ -59,12 +59,17 @@ internal static class UiTree
     /// <summary>Whether a screen point lies on a node's rectangle (rotation and scale included) and inside its clip.</summary>
     public static bool Contains(in Node n, Vector2 screenPoint)
     {
-        if (n.clipped && !n.clip.Contains(screenPoint)) return false;
+        // A rect or clip without area draws nothing, so it must not catch taps along its edge either.
+        if (n.clipped && !(HasArea(n.clip) && n.clip.Contains(screenPoint))) return false;
         var rt = n.graphic.rectTransform;
         if (rt == null) return false;
+        var rect = rt.rect;
+        if (!HasArea(rect)) return false;
         var local = rt.InverseTransformPoint(new Vector3(screenPoint.x, screenPoint.y, 0));
-        return rt.rect.Contains(new Vector2(local.x, local.y)) && n.graphic.IsRaycastLocationValid(screenPoint);
+        return rect.Contains(new Vector2(local.x, local.y)) && n.graphic.IsRaycastLocationValid(screenPoint);
     }
+
+    static bool HasArea(Rect r) => r.width > 0 && r.height > 0;
 
     /// <summary>The draw entry of a node, or false when it would show nothing.</summary>
     public static bool Describe(in Node n, out UiDrawItem item)
@@ -95,7 +100,7 @@ internal static class UiTree
         item.clipRect = n.clip;
         item.caretIndex = -1;
         gr.Describe(ref item);
-        if (n.clipped && item.rotation == 0 && !item.clipRect.Overlaps(item.rect)) return false;
+        if (n.clipped && (!HasArea(n.clip) || item.rotation == 0 && !item.clipRect.Overlaps(item.rect))) return false;
         return true;
     }
 }

@@ -74,6 +74,28 @@ public class TweenTests
 
     sealed class Shaker : MonoBehaviour { }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Completing_a_tween_again_from_its_own_callbacks_ends_it_once(bool fromOnUpdate)
+    {
+        var rt = GameRuntime.CreateFresh();
+        var t = new GameObject("t").transform;
+        int completes = 0, kills = 0;
+        var tween = t.DOMoveX(5, 0.2f).OnKill(() => kills++);
+        // A "skip all" handler that finishes every tween of the target, reached from the tween itself;
+        // the cap keeps a runaway from overflowing the stack.
+        void SkipAll() { if (completes < 5) DOTween.Kill(t, complete: true); }
+        tween.OnComplete(() => { completes++; SkipAll(); });
+        var depth = 0;
+        if (fromOnUpdate) tween.OnUpdate(() => { if (tween.IsActive() && depth++ < 5) tween.Complete(); });
+        Run(rt, 0.3);
+        tween.Complete();
+        Assert.Equal(1, completes);
+        Assert.Equal(1, kills);
+        Assert.Equal(5f, t.position.x);
+    }
+
     [Fact]
     public void Tweens_of_a_destroyed_target_die_quietly_and_Kill_by_target_hits_only_that_target()
     {
