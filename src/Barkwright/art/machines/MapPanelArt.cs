@@ -64,6 +64,19 @@ public sealed class MapPanelArt : IArtSource
         // A little dig patch in the garden.
         var dig = ButtonCentres["dig"];
         ArtKit.CelOval(c, new SKRect(dig.X - 110, dig.Y + 40, dig.X + 110, dig.Y + 100), new SKColor(0xA8, 0x6A, 0x3E), new SKColor(0x86, 0x50, 0x2C), null, 5);
+        ArtKit.CelOval(c, new SKRect(dig.X - 62, dig.Y + 56, dig.X + 62, dig.Y + 84), new SKColor(0x5E, 0x38, 0x20), null, null, 0);
+        // A bone half out of the hole and a few clods, so the patch reads as the dig ground.
+        using (var bone = new SKPath())
+        {
+            bone.AddRoundRect(new SKRect(dig.X - 34, dig.Y + 38, dig.X + 34, dig.Y + 52), 7, 7);
+            foreach (var (bx, by) in new[] { (-34f, 38f), (-34f, 52f), (34f, 38f), (34f, 52f) })
+                bone.AddCircle(dig.X + bx, dig.Y + by, 10);
+            using var rot = new SKPath(bone);
+            rot.Transform(SKMatrix.CreateRotationDegrees(-18, dig.X, dig.Y + 45));
+            ArtKit.CelShape(c, rot, Palette.Cream, Palette.CreamShade, null, 5);
+        }
+        foreach (var (kx, ky, kr) in new[] { (-92f, 36f, 13f), (84f, 30f, 11f), (100f, 52f, 9f) })
+            ArtKit.CelCircle(c, dig.X + kx, dig.Y + ky, kr, new SKColor(0xA8, 0x6A, 0x3E), new SKColor(0x86, 0x50, 0x2C), null, 4);
         c.Restore();
         using (var o = RoomKit.Stroke(Palette.Outline, RoomKit.Line * 1.5f)) c.DrawPath(clip, o);
         using (var rim = RoomKit.Stroke(SKColors.White.WithAlpha(150), 6)) c.DrawRoundRect(SKRect.Inflate(r, -14, -14), 58, 58, rim);
