@@ -112,6 +112,15 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Shrink_to_fit_shrinks_a_long_word_before_cutting_it()
+    {
+        // Two lines of room: at the full size the compound would be cut in two; it must shrink onto one line instead.
+        var req = new TextRequest("Geheimtresor", FontGroups.Main, 60, BoxWidth: 260, BoxHeight: 160, MinSize: 10);
+        Assert.Equal(new[] { "Geheimtresor" }, _r.LineTexts(req));
+        Assert.True(_r.Measure(req).Fits);
+    }
+
+    [Fact]
     public void Lines_that_overflow_a_clipped_box_are_dropped()
     {
         var req = new TextRequest("one\ntwo\nthree\nfour", FontGroups.Body, 40, BoxWidth: 300, BoxHeight: 110);

@@ -12,6 +12,7 @@ internal sealed class TextLayout
     public float Width;          // widest line
     public float Ascent, Descent, LineAdvance;
     public bool Truncated;       // lines were dropped to fit the box
+    public bool CutWords;        // a word longer than a line had to be cut in two
 
     public float Height => Lines.Count == 0 ? 0 : Ascent + Descent + (Lines.Count - 1) * LineAdvance;
 
@@ -27,7 +28,7 @@ internal sealed class TextLayout
         layout.LineAdvance = (text.Ascent + text.Descent + text.Leading) * scale * (lineSpacing <= 0 ? 1 : lineSpacing);
         var limit = maxWidth > 0 ? maxWidth / scale : float.PositiveInfinity;
         for (var p = 0; p < text.Paragraphs.Length; p++)
-            BreakParagraph(text.Paragraphs[p], p, limit, scale, layout.Lines);
+            layout.CutWords |= BreakParagraph(text.Paragraphs[p], p, limit, scale, layout.Lines);
         foreach (var l in layout.Lines) layout.Width = Math.Max(layout.Width, l.Width);
         return layout;
     }
@@ -44,25 +45,30 @@ internal sealed class TextLayout
         foreach (var l in Lines) Width = Math.Max(Width, l.Width);
     }
 
-    /// <summary>Greedy: fill a line up to the limit, end it at the last break chance; a word longer than a line is cut.</summary>
-    static void BreakParagraph(ShapedParagraph p, int index, float limit, float scale, List<LaidLine> lines)
+    /// <summary>
+    /// Greedy: fill a line up to the limit, end it at the last break chance; a word longer than a line is cut.
+    /// Returns whether a word had to be cut.
+    /// </summary>
+    static bool BreakParagraph(ShapedParagraph p, int index, float limit, float scale, List<LaidLine> lines)
     {
         var u = p.Units;
-        if (u.Length == 0) { lines.Add(new LaidLine(index, 0, 0, 0)); return; }
+        if (u.Length == 0) { lines.Add(new LaidLine(index, 0, 0, 0)); return false; }
         var lineStart = 0;
+        var cutWord = false;
         for (var i = 0; i < u.Length; i++)
         {
             if (u[i].IsSpace || i == lineStart) continue;
             while (i > lineStart && InkWidth(u, lineStart, i + 1) > limit + 0.01f)
             {
                 var cut = LastBreak(u, lineStart, i);
-                if (cut <= lineStart) cut = i; // no break chance: cut the word
+                if (cut <= lineStart) { cut = i; cutWord = true; } // no break chance: cut the word
                 lines.Add(new LaidLine(index, lineStart, cut, InkWidth(u, lineStart, cut) * scale));
                 lineStart = cut;
                 while (lineStart < i && u[lineStart].IsSpace) lineStart++;
             }
         }
         lines.Add(new LaidLine(index, lineStart, u.Length, InkWidth(u, lineStart, u.Length) * scale));
+        return cutWord;
     }
 
     /// <summary>The latest unit index in (start, upTo] at which a new line may begin.</summary>

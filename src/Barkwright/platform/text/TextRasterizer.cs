@@ -138,12 +138,15 @@ public sealed partial class TextRasterizer
         return layout;
     }
 
-    /// <summary>The layout at the request's size, or the largest size down to MinSize that fits the box.</summary>
+    /// <summary>
+    /// The layout at the request's size, or the largest size down to MinSize that fits the box without cutting a
+    /// word in two (a long German word shrinks before it breaks).
+    /// </summary>
     static TextLayout Fit(ShapedText shaped, TextRequest r)
     {
         var wrapWidth = r.Wrap ? r.BoxWidth : 0;
         var full = TextLayout.Build(shaped, r.Size, wrapWidth, r.LineSpacing);
-        if (r.MinSize <= 0 || FitsBox(full, r)) return full;
+        if (r.MinSize <= 0 || Settles(full, r)) return full;
 
         // Largest whole size that fits; the minimum when nothing does.
         int lo = (int)Math.Ceiling(r.MinSize), hi = (int)Math.Floor(r.Size);
@@ -153,10 +156,26 @@ public sealed partial class TextRasterizer
         {
             var mid = (lo + hi) / 2;
             var l = TextLayout.Build(shaped, mid, wrapWidth, r.LineSpacing);
+            if (Settles(l, r)) { best = l; lo = mid + 1; } else hi = mid - 1;
+        }
+        return best ?? BestWithCuts(shaped, r, wrapWidth);
+    }
+
+    // No size keeps every word whole: the largest size that at least fits the box, cutting words.
+    static TextLayout BestWithCuts(ShapedText shaped, TextRequest r, float wrapWidth)
+    {
+        int lo = (int)Math.Ceiling(r.MinSize), hi = (int)Math.Floor(r.Size);
+        TextLayout best = null;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) / 2;
+            var l = TextLayout.Build(shaped, mid, wrapWidth, r.LineSpacing);
             if (FitsBox(l, r)) { best = l; lo = mid + 1; } else hi = mid - 1;
         }
         return best ?? TextLayout.Build(shaped, r.MinSize, wrapWidth, r.LineSpacing);
     }
+
+    static bool Settles(TextLayout l, TextRequest r) => FitsBox(l, r) && !l.CutWords;
 
     static bool FitsBox(TextLayout l, TextRequest r) =>
         (r.BoxWidth <= 0 || l.Width <= r.BoxWidth + 0.5f) && (r.BoxHeight <= 0 || l.Height <= r.BoxHeight + 0.5f);
