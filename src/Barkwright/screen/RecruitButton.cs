@@ -21,6 +21,8 @@ public class RecruitButton : MonoBehaviour
     public Color redColor = new(1f, 0.30f, 0.37f, 1f);
     /// <summary>The price, drawn on the interface over the machine's plate (see <see cref="FollowPlate"/>).</summary>
     public Text costText;
+    /// <summary>The machine's name, drawn on the interface over its title marquee the same way.</summary>
+    public Text titleLabel;
     public int recruitCost;
     public bool canTouch = true;
     public string freeString = "Tutorial_Special";
@@ -34,6 +36,7 @@ public class RecruitButton : MonoBehaviour
 
     // Plate size in world units, and its text box in canvas pixels at the room's widest view.
     const float PlateWidth = 3.5f, PlateHeight = 1.0f;
+    const float TitleWidth = 3.3f, TitleHeight = 0.8f;
 
     public override void Awake()
     {
@@ -94,6 +97,7 @@ public class RecruitButton : MonoBehaviour
         if (outOfService != null) outOfService.SetActive(!canRecurit);
         if (titleText != null) titleText.SetActive(true);
         if (costText != null) costText.gameObject.SetActive(canRecurit);
+        if (titleLabel != null) titleLabel.gameObject.SetActive(true);
         if (canRecurit) GetRecruitCost();
         else Light(redColor, animRed);
     }
@@ -142,25 +146,31 @@ public class RecruitButton : MonoBehaviour
         FollowPlate();
     }
 
-    /// <summary>Keeps the price label over the machine's plate at any zoom.</summary>
+    /// <summary>Keeps the price and title labels over the machine's plate and marquee at any zoom.</summary>
     void FollowPlate()
     {
-        if (costText == null) return;
+        FollowOnMachine(costText, TeleporterArt.PlateOffset, PlateWidth * 0.86f, PlateHeight * 0.8f, 0.62f);
+        FollowOnMachine(titleLabel, TeleporterArt.TitleOffset, TitleWidth * 0.9f, TitleHeight * 0.9f, 0.7f);
+    }
+
+    void FollowOnMachine(Text label, Vector2 offset, float width, float height, float textScale)
+    {
+        if (label == null) return;
         var cam = uiManager != null ? uiManager.myCamera : null;
-        var rt = costText.rectTransform;
+        var rt = label.rectTransform;
         var parent = rt.parent as RectTransform;
         if (cam == null || parent == null || !cam.enabled)
         {
-            costText.enabled = false;
+            label.enabled = false;
             return;
         }
-        costText.enabled = true;
-        var plate = transform.position + new Vector3(TeleporterArt.PlateOffset.x, TeleporterArt.PlateOffset.y, 0);
-        var v = cam.WorldToViewportPoint(plate);
+        label.enabled = true;
+        var spot = transform.position + new Vector3(offset.x, offset.y, 0);
+        var v = cam.WorldToViewportPoint(spot);
         var size = parent.rect.size;
         rt.anchoredPosition = new Vector2((v.x - 0.5f) * size.x, (v.y - 0.5f) * size.y);
         var pixelsPerUnit = size.y / (2f * cam.orthographicSize);
-        rt.sizeDelta = new Vector2(PlateWidth * 0.86f, PlateHeight * 0.8f) * pixelsPerUnit;
-        costText.fontSize = costText.resizeTextMaxSize = Math.Max(8, (int)(PlateHeight * 0.62f * pixelsPerUnit));
+        rt.sizeDelta = new Vector2(width, height) * pixelsPerUnit;
+        label.fontSize = label.resizeTextMaxSize = Math.Max(8, (int)(height / 0.8f * textScale * pixelsPerUnit));
     }
 }

@@ -10,6 +10,10 @@ public static partial class HudBuilder
         var price = UiFactory.Value("RecruitPrice", canvas, "", 40, Vector2.zero, new Vector2(150, 40));
         price.color = new Color(0.55f, 1f, 0.65f, 1f);
         ui.recruitMachine.costText = price;
+        var title = UiFactory.Label("RecruitTitle", canvas, "Menu_Recruit", 40, Vector2.zero, new Vector2(300, 60), color: HudStyle.Ink);
+        title.resizeTextForBestFit = true;
+        title.resizeTextMinSize = 8;
+        ui.recruitMachine.titleLabel = title;
     }
 
     static void BuildRecruit(UIManager ui, Transform canvas)
