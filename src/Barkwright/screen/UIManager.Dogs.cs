@@ -84,6 +84,18 @@ public partial class UIManager
     public GameObject FindVuvavTut() =>
         vuvavM == null || vuvavM.shibas.Count == 0 || currentRoom == null ? null : currentRoom.FindVuvav(vuvavM.shibas[0]);
 
+    /// <summary>Zooms back out to the room's view and glides to the dogs standing in it (to the floor at
+    /// <paramref name="emptySpot"/> when none is home).</summary>
+    public void FrameRoomDogs(Vector2? emptySpot = null)
+    {
+        if (myCamera == null || currentRoom == null) return;
+        DOTween.Kill(myCamera);
+        zoomingIn = false;
+        myCamera.DOOrthoSize(zoomOut, ZoomOutTime);
+        if (uiCamera != null) uiCamera.orthographicSize = zoomOut;
+        MoveCameraTo(currentRoom.OpeningViewAt(zoomOut, emptySpot), DogMoveTime);
+    }
+
     public void DoZoomOut()
     {
         if (myCamera == null || myCamera.orthographicSize < zoomIn || zoomingIn) return;

@@ -265,6 +265,9 @@ public partial class UIManager
     {
         UpdateActions();
         if (currentRoom != null) currentRoom.UpdateLocalShibas();
+        // The camera was on the dog that just left: look at the ones still home instead of an empty spot.
+        var left = vuvavToSend != null ? vuvavToSend.gameObject : currentRoom != null ? currentRoom.FindVuvav(stats) : null;
+        FrameRoomDogs(left != null ? (Vector2)left.transform.position : null);
         ToggleTopUI(true);
         ToggleBottomUI(true);
         isBusy = false;

@@ -25,12 +25,25 @@ public class Room : MonoBehaviour
     {
         var cam = uiManager != null ? uiManager.myCamera : null;
         if (cam == null) return;
+        cam.transform.position = OpeningViewAt(cam.orthographicSize);
+        var bounds = cam.GetComponent<CameraBounds>();
+        if (bounds != null) bounds.Clamp();
+    }
+
+    /// <summary>Where the camera frames the dogs standing in the room at a camera size, kept inside the room.
+    /// With no dog home it frames the floor at <paramref name="emptySpot"/> (where the last one stood), or stays.</summary>
+    public Vector3 OpeningViewAt(float size, Vector2? emptySpot = null)
+    {
+        var cam = uiManager != null ? uiManager.myCamera : null;
+        if (cam == null) return Vector3.zero;
         var feet = new List<Vector2>();
         foreach (var go in vuvavObjects)
             if (go != null && go.activeSelf) feet.Add(go.transform.position);
-        cam.transform.position = RoomFraming.OpeningView(feet, cam.orthographicSize, (float)Screen.width / Screen.height, cam.transform.position);
-        var bounds = cam.GetComponent<CameraBounds>();
-        if (bounds != null) bounds.Clamp();
+        if (feet.Count == 0 && emptySpot.HasValue) feet.Add(emptySpot.Value);
+        var aspect = (float)Screen.width / Screen.height;
+        var at = RoomFraming.OpeningView(feet, size, aspect, cam.transform.position);
+        var box = cam.GetComponent<CameraBounds>()?.boxCollider;
+        return box != null ? CameraBounds.ClampPosition(at, size, aspect, box.bounds) : at;
     }
 
     public void ResetPosList()
