@@ -73,6 +73,27 @@ public class GashaponPanelTests
         Assert.False(g.Data.gashapon.gashaponStatus);
     }
 
+    [Fact]
+    public void An_open_panel_counts_the_wait_down_and_offers_the_next_prize_when_it_comes()
+    {
+        using var g = Open(0);
+        var pop = g.Ui.gashaponPop;
+        g.Tap(pop.claimButton);
+        g.Host.RunSeconds(GashaponUI.PrizeDelay + 0.2);
+        Assert.Equal("Next prize in: 13h 59m ", pop.nextPrizeText.text);
+
+        g.Host.JumpClock(TimeSpan.FromHours(3));
+        g.Host.RunSeconds(1.1);
+        Assert.Equal("Next prize in: 10h 59m ", pop.nextPrizeText.text);
+        Assert.False(pop.claimButton.gameObject.activeSelf);
+
+        g.Host.JumpClock(TimeSpan.FromHours(11));
+        g.Host.RunSeconds(1.1);
+        Assert.Equal("Next prize in: Now!", pop.nextPrizeText.text);
+        Assert.True(pop.claimButton.gameObject.activeSelf);
+        Assert.False(pop.prizeBox.activeSelf);
+    }
+
     // The day markers through a cycle: 0 claimed, 1 coming, 2 coming golden, 3 today, 4 today golden.
     [Theory]
     [InlineData(1, false, "0112", false)]

@@ -34,6 +34,7 @@ public class GashaponUI : MonoBehaviour
 
     /// <summary>Drawn but not yet paid: closing the panel mid-way still pays it.</summary>
     bool _pending;
+    float _sinceLine;
 
     public override void OnEnable()
     {
@@ -92,6 +93,25 @@ public class GashaponUI : MonoBehaviour
         else if (k == 0 && uses != 0)
             for (var i = 0; i < n; i++) days[i] = 0;
         return (days, golden);
+    }
+
+    /// <summary>
+    /// While the panel stays open the wait keeps counting down, and when it runs out the claim button comes
+    /// back in place of the last prize: a frozen "00h 00m" with nothing to tap looks broken.
+    /// </summary>
+    void KeepNextPrizeCurrent()
+    {
+        if (gashapon == null || _pending) return;
+        var wasReady = gashapon.gashaponStatus;
+        gashapon.CheckTimer();
+        if (!wasReady && gashapon.gashaponStatus)
+        {
+            if (prizeBox != null) prizeBox.SetActive(false);
+            if (capsule != null) capsule.gameObject.SetActive(false);
+            Refresh();
+        }
+        else if (!gashapon.gashaponStatus && nextPrizeText != null)
+            nextPrizeText.text = NextPrizeLine(false, gashapon.GetTimeSpan());
     }
 
     public void ToggleButtons(bool isEnabled)
@@ -161,6 +181,12 @@ public class GashaponUI : MonoBehaviour
 
     public override void Update()
     {
+        _sinceLine += Time.unscaledDeltaTime;
+        if (_sinceLine >= 1f)
+        {
+            _sinceLine = 0f;
+            KeepNextPrizeCurrent();
+        }
         if (!BackKey.Take(this)) return;
         uiManager?.ToggleGashapon(false);
         uiManager?.ForceOpenMenu();
