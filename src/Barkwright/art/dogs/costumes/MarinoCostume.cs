@@ -45,7 +45,7 @@ internal sealed class MarinoCostume : Costume
         // Brass rivets down the suit's seams and along the belt, and a pouch of found treasure at the hip.
         var rivet = d.Look >= 3 ? Palette.GoldLight : Palette.Light(d.M.second, 0.1f);
         Buttons(d, rivet, 6, P(x - 42, -84), P(x - 43, -64), P(x + 42, -84), P(x + 43, -64), P(x - 60, -42), P(x - 34, -42), P(x + 34, -42));
-        TreasurePouch(d, x + 58 * d.F.BodyW, -40);
+        TreasurePouch(d, x + 58 * d.F.BodyW, -54);
     }
 
     static void TreasurePouch(DogKit d, float x, float y)
@@ -120,7 +120,7 @@ internal sealed class MarinoCostume : Costume
         var f = d.F;
         var s = f.Q ? -1f : 1f;
         var ex = f.Q ? cx - f.HeadRx * 0.95f : cx + f.HeadRx * 0.95f;
-        var pts = new[] { P(ex, cy + 62), P(ex + s * 44, cy + 40), P(ex + s * 74, cy + 76), P(ex + s * 64, cy + 120), P(ex + s * 36, cy + 128) };
+        var pts = new[] { P(ex, cy + 62), P(ex + s * 44, cy + 40), P(ex + s * 72, cy + 74), P(ex + s * 62, cy + 106), P(ex + s * 36, cy + 114) };
         var rubber = new SKColor(0x4A, 0x4A, 0x56);
         d.Band(rubber, 20, pts);
         using (var line = LinePath(pts))
