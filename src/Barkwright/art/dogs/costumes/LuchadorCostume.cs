@@ -139,11 +139,11 @@ internal sealed class LuchadorCostume : Costume
     static void ShortCape(DogKit d)
     {
         var x = d.F.Neck.X - (d.Q ? 18 : 0);
-        using var back = ArtKit.SmoothClosed(P(x - 44, -160), P(x + 44, -160), P(x + 128, -120), P(x + 160, -52), P(x, -62), P(x - 160, -52), P(x - 128, -120));
+        using var back = ArtKit.SmoothClosed(P(x - 44, -160), P(x + 44, -160), P(x + 122, -120), P(x + 150, -52), P(x, -62), P(x - 150, -52), P(x - 122, -120));
         d.Shape(back, d.M.trim);
-        using var front = ArtKit.SmoothClosed(P(x - 42, -158), P(x + 42, -158), P(x + 120, -122), P(x + 150, -58), P(x + 100, -70), P(x + 52, -62), P(x, -74), P(x - 52, -62), P(x - 100, -70), P(x - 150, -58), P(x - 120, -122));
+        using var front = ArtKit.SmoothClosed(P(x - 42, -158), P(x + 42, -158), P(x + 114, -122), P(x + 142, -58), P(x + 100, -70), P(x + 52, -62), P(x, -74), P(x - 52, -62), P(x - 100, -70), P(x - 142, -58), P(x - 114, -122));
         d.Shape(front, d.M.second, true);
-        d.Clipped(front, () => d.Stroke(d.M.trim, 7, P(x - 150, -68), P(x - 100, -80), P(x - 52, -72), P(x, -84), P(x + 52, -72), P(x + 100, -80), P(x + 150, -68)));
+        d.Clipped(front, () => d.Stroke(d.M.trim, 7, P(x - 142, -68), P(x - 100, -80), P(x - 52, -72), P(x, -84), P(x + 52, -72), P(x + 100, -80), P(x + 142, -68)));
         d.Outline(front);
     }
 
