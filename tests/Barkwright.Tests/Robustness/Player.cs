@@ -23,6 +23,27 @@ sealed class Player : IDisposable
         Host.RunSeconds(0.5);
     }
 
+    /// <summary>A game with two dogs, the first already away (so the next send has a price), and coins to spend.</summary>
+    public static Player TwoDogs(string dir)
+    {
+        using (var first = new Player(dir))
+        {
+            first.Data.shibasManager.CreateVuvav();
+            first.Data.currency.AddCoins(1000);
+            first.Close();
+        }
+        var p = new Player(dir);
+        p.Send(p.Dogs[0]);
+        return p;
+    }
+
+    public void OpenDogMenu(VuvavStats dog)
+    {
+        Ui.TapMenuVuvav(Ui.currentRoom.FindVuvav(dog), true);
+        Host.RunSeconds(0.4);
+        Assert.True(Ui.vuvavMenu.gameObject.activeSelf);
+    }
+
     public static string NewDir() => Path.Combine(Path.GetTempPath(), "barkwright-qa-" + Guid.NewGuid().ToString("N"));
 
     public UIManager Ui => UIManager.Instance;

@@ -10,27 +10,6 @@ public class RapidTapTests : IDisposable
 
     public void Dispose() => Player.DeleteDir(_dir);
 
-    /// <summary>A game with two dogs, the first already away (so the next send has a price), and coins to spend.</summary>
-    Player TwoDogs()
-    {
-        using (var first = new Player(_dir))
-        {
-            first.Data.shibasManager.CreateVuvav();
-            first.Data.currency.AddCoins(1000);
-            first.Close();
-        }
-        var p = new Player(_dir);
-        p.Send(p.Dogs[0]);
-        return p;
-    }
-
-    void OpenDogMenu(Player p, VuvavStats dog)
-    {
-        p.Ui.TapMenuVuvav(p.Ui.currentRoom.FindVuvav(dog), true);
-        p.Host.RunSeconds(0.4);
-        Assert.True(p.Ui.vuvavMenu.gameObject.activeSelf);
-    }
-
     void EndAll(Player p)
     {
         p.Host.JumpClock(TimeSpan.FromHours(1));
@@ -42,7 +21,7 @@ public class RapidTapTests : IDisposable
     [InlineData(3)]
     public void The_finished_panel_and_continue_tapped_again_and_again_pay_once(int taps)
     {
-        using var p = TwoDogs();
+        using var p = Player.TwoDogs(_dir);
         EndAll(p);
         var coins = p.Coins;
         p.Tap(p.Ui.actionsPanels[0], taps);
@@ -62,7 +41,7 @@ public class RapidTapTests : IDisposable
     [InlineData(3)]
     public void Booster_yes_tapped_again_and_again_charges_once_and_finishes_once(int taps)
     {
-        using var p = TwoDogs();
+        using var p = Player.TwoDogs(_dir);
         var coins = p.Coins;
         var id = p.Ui.myActiveActions[0].actionIndex;
         p.Ui.ChargeBooster(15, ref id, false, p.Ui.actionsPanels[0]);
@@ -85,7 +64,7 @@ public class RapidTapTests : IDisposable
     [InlineData(12)]
     public void Back_key_spam_settles_with_the_menu_either_open_and_busy_or_closed_and_free(int presses)
     {
-        using var p = TwoDogs();
+        using var p = Player.TwoDogs(_dir);
         for (var i = 0; i < presses; i++) p.Host.PressBack();
         p.Host.RunSeconds(0.6);
         Assert.Equal(p.Ui.menuGeneral.gameObject.activeSelf, p.Ui.isBusy);

@@ -38,6 +38,48 @@ internal sealed class AerobicsCostume : Costume
             if (d.Look >= 3) Sparkles(d, SKColors.White, (x - 30, -130, 10), (x + 40, -100, 8), (x - 10, -40, 9), (x + 44, -30, 7));
         });
         Reline(d, torso);
+        if (d.Look >= 2) TiedSleeves(d, x, torso);
+    }
+
+    static SKColor Jacket(DogKit d) => d.Look >= 3 ? White : d.M.trim;
+
+    /// <summary>The jacket's sleeves wrapped round the waist and knotted in front.</summary>
+    static void TiedSleeves(DogKit d, float x, SKPath torso)
+    {
+        var j = Jacket(d);
+        var stripe = d.Look >= 3 ? Palette.Gold : d.M.second;
+        Strap(d, torso, j, 22, P(x - 140, -54), P(x - 40, -40), P(x - 8, -36));
+        Strap(d, torso, j, 22, P(x + 140, -54), P(x + 40, -40), P(x + 8, -36));
+        d.Clipped(torso, () =>
+        {
+            d.Stroke(stripe, 5, P(x - 140, -58), P(x - 40, -46), P(x - 18, -44));
+            d.Stroke(stripe, 5, P(x + 140, -58), P(x + 40, -46), P(x + 18, -44));
+        });
+        Reline(d, torso);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            d.Band(j, 20, P(x + s * 6, -36), P(x + s * 18, -22), P(x + s * 24, -14));
+            d.RRect(x + s * 24 - 12, -20, x + s * 24 + 12, -6, 5, stripe, false, OL * 0.7f);
+        }
+        d.Oval(x, -38, 18, 14, j, true);
+    }
+
+    public override bool HasCape(int look) => look >= 2;
+
+    /// <summary>The back of the tied jacket, hanging from the waist and flaring behind the legs.</summary>
+    public override void Cape(DogKit d)
+    {
+        var x = d.F.Hip.X;
+        var j = Jacket(d);
+        using var back = ArtKit.SmoothClosed(P(x - 100, -70), P(x + 100, -70), P(x + 128, -20), P(x + 142, 6), P(x + 60, -2), P(x, 4), P(x - 60, -2), P(x - 142, 6), P(x - 128, -20));
+        d.Shape(back, j, true);
+        d.Clipped(back, () =>
+        {
+            // A bold 80s zig-zag across the back panel.
+            d.Stroke(d.Look >= 3 ? Palette.Gold : d.M.second, 10, P(x - 150, -22), P(x - 90, -40), P(x - 30, -16), P(x + 30, -40), P(x + 90, -16), P(x + 150, -36));
+            d.Stroke(d.M.main, 6, P(x - 150, -6), P(x - 90, -24), P(x - 30, 0), P(x + 30, -24), P(x + 90, 0), P(x + 150, -20));
+        });
+        d.Outline(back);
     }
 
     public override void HeadOver(DogKit d, SKPath head)
@@ -54,6 +96,7 @@ internal sealed class AerobicsCostume : Costume
         });
         d.Outline(head);
         if (d.Look >= 3) d.Star(f.FaceX, y, 20, Palette.Gold);
+        if (d.Look >= 1) BandKnot(d, y);
         // A big fluffy 80s tuft on top.
         if (d.Look >= 1)
         {
@@ -62,13 +105,26 @@ internal sealed class AerobicsCostume : Costume
         }
     }
 
+    /// <summary>The headband tied at the back of the head, its two ends flicking out.</summary>
+    static void BandKnot(DogKit d, float y)
+    {
+        var f = d.F;
+        var s = f.Q ? -1f : 1f;
+        var kx = f.HeadC.X + s * f.HeadRx * 0.9f;
+        var col = d.M.second;
+        d.Band(col, 16, P(kx, y + 2), P(kx + s * 24, y - 18), P(kx + s * 38, y - 28));
+        d.Band(col, 16, P(kx, y + 4), P(kx + s * 26, y + 18), P(kx + s * 38, y + 34));
+        d.Oval(kx, y + 2, 15, 16, col, true);
+        d.Stroke(d.M.trim, 4, P(kx + s * 14, y - 8), P(kx + s * 34, y - 24));
+    }
+
     public override void ArmOver(DogKit d, bool left, SKPoint s, SKPoint p)
     {
         if (d.Look < 1) return;
         var a = P(s.X + (p.X - s.X) * 0.72f, s.Y + (p.Y - s.Y) * 0.72f);
         var b = P(s.X + (p.X - s.X) * 0.9f, s.Y + (p.Y - s.Y) * 0.9f);
-        d.Band(d.M.second, 26, a, b);
-        d.Stroke(d.M.trim, 4, P(a.X - 13, (a.Y + b.Y) / 2), P(a.X + 13, (a.Y + b.Y) / 2));
+        d.Band(d.M.second, 30, a, b);
+        d.Stroke(d.M.trim, 5, P(a.X - 15, (a.Y + b.Y) / 2), P(a.X + 15, (a.Y + b.Y) / 2));
     }
 
     public override void FootOver(DogKit d, bool left, SKPoint c, float k)
@@ -83,11 +139,31 @@ internal sealed class AerobicsCostume : Costume
         });
     }
 
-    public override bool HasProp(int look) => look >= 2;
+    public override bool HasProp(int look) => look >= 1;
 
     public override void Prop(DogKit d)
     {
         var h = d.F.Hand;
+        if (d.Look == 1)
+        {
+            // A squeeze bottle of water with a sports cap and a straw.
+            float bx = h.X + 6, t = h.Y - 56;
+            using var bottle = new SKPath();
+            bottle.AddRoundRect(new SKRect(bx - 22, t, bx + 22, h.Y + 40), 14, 14);
+            d.Shape(bottle, new SKColor(0xB8, 0xF0, 0xFF), true);
+            d.Clipped(bottle, () =>
+            {
+                using var water = new SKPath();
+                water.AddRect(new SKRect(bx - 30, t + 30, bx + 30, h.Y + 50));
+                d.Shape(water, new SKColor(0x4F, 0xC8, 0xF0).WithAlpha(200), false, 0);
+                d.Stroke(SKColors.White.WithAlpha(200), 5, P(bx - 12, t + 10), P(bx - 12, h.Y + 26));
+            });
+            d.Outline(bottle);
+            d.RRect(bx - 24, h.Y - 12, bx + 24, h.Y + 8, 6, d.M.trim, false, OL * 0.8f);
+            d.RRect(bx - 16, t - 18, bx + 16, t + 4, 6, d.M.main, true, OL * 0.8f);
+            d.Band(White, 8, P(bx + 2, t - 16), P(bx + 6, t - 40), P(bx + 18, t - 50));
+            return;
+        }
         if (d.Look == 2)
         {
             // Dumbbell.

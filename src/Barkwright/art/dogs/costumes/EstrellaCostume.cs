@@ -96,12 +96,23 @@ internal sealed class EstrellaCostume : Costume
         if (d.Look >= 3) d.Gem(cx + 50, top + 15, 10, Palette.Diamond);
     }
 
-    public override bool HasProp(int look) => look >= 3;
+    public override bool HasProp(int look) => look >= 1;
 
     public override void Prop(DogKit d)
     {
-        // A gold-topped cane.
         var h = d.F.Hand;
+        if (d.Look < 3)
+        {
+            // A glossy briefcase with gold clasps, carried low.
+            d.Band(new SKColor(0x1A, 0x1A, 0x1E), 8, P(h.X - 14, h.Y + 14), P(h.X - 10, h.Y - 6), P(h.X + 10, h.Y - 6), P(h.X + 14, h.Y + 14));
+            var leather = d.Look >= 2 ? new SKColor(0x4A, 0x2A, 0x5E) : new SKColor(0x2A, 0x26, 0x30);
+            d.RRect(h.X - 48, h.Y + 12, h.X + 48, h.Y + 74, 10, leather, true);
+            d.Stroke(Palette.Light(leather, 0.25f), 3, P(h.X - 40, h.Y + 30), P(h.X + 40, h.Y + 30));
+            d.RRect(h.X - 34, h.Y + 20, h.X - 20, h.Y + 34, 3, Palette.Gold, false, OL * 0.6f);
+            d.RRect(h.X + 20, h.Y + 20, h.X + 34, h.Y + 34, 3, Palette.Gold, false, OL * 0.6f);
+            return;
+        }
+        // A gold-topped cane.
         d.Band(new SKColor(0x1E, 0x1E, 0x24), 12, P(h.X + 6, h.Y - 30), P(h.X + 24, h.Y + 64));
         d.Circle(h.X + 4, h.Y - 36, 16, Palette.Gold, true);
         d.RRect(h.X + 16, h.Y + 56, h.X + 32, h.Y + 70, 4, Palette.Gold, false, OL * 0.6f);

@@ -95,6 +95,24 @@ internal sealed class KungFuCostume : Costume
         d.Stroke(White, 3, P(c.X - 14 * k, c.Y - 4), P(c.X + 14 * k, c.Y - 4));
     }
 
+    public override bool HasProp(int look) => look >= 1;
+
+    /// <summary>A wooden bo staff held upright, with wrapped grips; gold-capped from the showpiece look.</summary>
+    public override void Prop(DogKit d)
+    {
+        var h = d.F.Hand;
+        var wood = new SKColor(0xB0, 0x74, 0x3C);
+        var cap = d.Look >= 3 ? Palette.Gold : d.Look >= 2 ? d.M.main : Palette.Shade(wood, 0.3f);
+        d.Band(wood, 16, P(h.X + 2, h.Y + 74), P(h.X + 8, h.Y - 244));
+        d.Stroke(Palette.Light(wood, 0.3f), 4, P(h.X - 1, h.Y + 60), P(h.X + 5, h.Y - 230));
+        foreach (var (y, len) in new[] { (h.Y - 244f, 26f), (h.Y + 74f - 26f, 26f) })
+        {
+            var x = h.X + 2 + (h.Y + 74 - (y + len / 2)) / 318f * 6;
+            d.RRect(x - 11, y, x + 11, y + len, 6, cap, true, OL * 0.8f);
+        }
+        d.RRect(h.X - 10, h.Y - 30, h.X + 20, h.Y - 12, 4, d.Look >= 2 ? d.M.trim : White, false, OL * 0.7f);
+    }
+
     public override void Aura(DogKit d)
     {
         // A ring of flames instead of the plain glow.

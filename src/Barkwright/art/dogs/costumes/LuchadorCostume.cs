@@ -32,6 +32,16 @@ internal sealed class LuchadorCostume : Costume
             d.FlatPoly(d.M.second, 0, P(x - 20, -56), P(x + 20, -56), P(x, -20));
         });
         Reline(d, torso);
+        if (d.Look >= 2) Sash(d, torso, x);
+        if (d.Look >= 1)
+        {
+            // The cape's clasps at the shoulders, joined by a little chain.
+            var clasp = d.Look >= 2 ? Palette.Gold : d.M.second;
+            d.Stroke(Palette.Outline, 7, P(x - 40, -150), P(x, -138), P(x + 40, -150));
+            d.Stroke(Palette.GoldLight, 3, P(x - 40, -150), P(x, -138), P(x + 40, -150));
+            d.Circle(x - 42, -150, 12, clasp, true, OL * 0.8f);
+            d.Circle(x + 42, -150, 12, clasp, true, OL * 0.8f);
+        }
         if (d.Look >= 3)
         {
             // The champion's belt with a big gold plate.
@@ -43,6 +53,21 @@ internal sealed class LuchadorCostume : Costume
             d.Gem(x - 30, -57, 7, new SKColor(0xE8, 0x38, 0x4F));
             d.Gem(x + 30, -57, 7, Palette.Diamond);
         }
+    }
+
+    /// <summary>The championship sash from the shoulder to the hip, with a gold medal on it.</summary>
+    static void Sash(DogKit d, SKPath torso, float x)
+    {
+        var col = d.Look >= 3 ? White : d.M.trim;
+        Strap(d, torso, col, 30, P(x - 90, -176), P(x + 80, -24));
+        d.Clipped(torso, () =>
+        {
+            d.Stroke(Palette.Gold, 5, P(x - 100, -178), P(x + 74, -22));
+            d.Stroke(Palette.Gold, 5, P(x - 80, -178), P(x + 94, -22));
+        });
+        Reline(d, torso);
+        d.Circle(x - 30, -122, 17, Palette.Gold, true);
+        d.Star(x - 30, -122, 10, Palette.GoldLight, 5, 0.45f, -90, OL * 0.6f);
     }
 
     public override void HeadOver(DogKit d, SKPath head)
@@ -99,6 +124,7 @@ internal sealed class LuchadorCostume : Costume
 
     public override void Cape(DogKit d)
     {
+        if (d.Look == 1) { ShortCape(d); return; }
         var (outer, lining) = d.Look switch
         {
             1 => (d.M.second, d.M.trim),
@@ -107,6 +133,18 @@ internal sealed class LuchadorCostume : Costume
         };
         CostumeKit.Cape(d, outer, lining, d.Look >= 2 ? Palette.Gold : null, d.Look >= 3 ? 1.1f : 1f);
         if (d.Look >= 2) Sparkles(d, SKColors.White, (d.F.Neck.X - 90, -60, 12), (d.F.Neck.X + 96, -40, 10));
+    }
+
+    /// <summary>A short shoulder cape that stops above the waist, flaring out past the arms.</summary>
+    static void ShortCape(DogKit d)
+    {
+        var x = d.F.Neck.X - (d.Q ? 18 : 0);
+        using var back = ArtKit.SmoothClosed(P(x - 44, -160), P(x + 44, -160), P(x + 122, -120), P(x + 150, -52), P(x, -62), P(x - 150, -52), P(x - 122, -120));
+        d.Shape(back, d.M.trim);
+        using var front = ArtKit.SmoothClosed(P(x - 42, -158), P(x + 42, -158), P(x + 114, -122), P(x + 142, -58), P(x + 100, -70), P(x + 52, -62), P(x, -74), P(x - 52, -62), P(x - 100, -70), P(x - 142, -58), P(x - 114, -122));
+        d.Shape(front, d.M.second, true);
+        d.Clipped(front, () => d.Stroke(d.M.trim, 7, P(x - 142, -68), P(x - 100, -80), P(x - 52, -72), P(x, -84), P(x + 52, -72), P(x + 100, -80), P(x + 142, -68)));
+        d.Outline(front);
     }
 
     public override void Aura(DogKit d) => DogBase.Aura(d, Palette.Gold, d.M.main);

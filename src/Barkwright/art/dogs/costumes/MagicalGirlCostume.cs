@@ -78,6 +78,7 @@ internal sealed class MagicalGirlCostume : Costume
             }
         }
         var ty = f.HeadC.Y - f.HeadRy * 0.62f;
+        TiaraRibbons(d, cx, ty);
         using var band = new SKPath();
         band.AddArc(new SKRect(cx - f.HeadRx * 0.8f, ty - 6, cx + f.HeadRx * 0.8f, ty + 120), 205, 130);
         using var thick = Thick(band, 12);
@@ -92,6 +93,20 @@ internal sealed class MagicalGirlCostume : Costume
             using var bite = OvalPath(mid.X + 12, mid.Y - 70, 22, 22);
             using var crescent = moon.Op(bite, SKPathOp.Difference) ?? new SKPath();
             d.Shape(crescent, Palette.GoldLight);
+        }
+    }
+
+    /// <summary>Two long ribbons streaming from the tiara's ends past the cheeks, with forked tips.</summary>
+    static void TiaraRibbons(DogKit d, float cx, float ty)
+    {
+        var col = d.Look >= 3 ? new SKColor(0xFF, 0x5F, 0xAE) : new SKColor(0xE8, 0x38, 0x4F);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            var x0 = cx + s * 92;
+            d.Band(col, 14, P(x0, ty + 30), P(x0 + s * 40, ty + 62), P(x0 + s * 50, ty + 108), P(x0 + s * 40, ty + 140));
+            var tip = P(x0 + s * 40, ty + 140);
+            d.Poly(col, P(tip.X - 10, tip.Y - 6), P(tip.X + 10, tip.Y - 6), P(tip.X + 12, tip.Y + 22), P(tip.X, tip.Y + 12), P(tip.X - 12, tip.Y + 22));
+            d.Circle(x0, ty + 30, 10, Palette.Gold, true, OL * 0.7f);
         }
     }
 

@@ -41,6 +41,21 @@ internal sealed class MarinoCostume : Costume
         d.Shape(plate, d.M.second, true);
         var bolts = new[] { P(x - 50, -134), P(x - 24, -112), P(x + 24, -112), P(x + 50, -134) };
         Buttons(d, d.Look >= 3 ? d.M.trim : Palette.Shade(d.M.second, 0.15f), 6, bolts);
+        if (d.Look < 2) return;
+        // Brass rivets down the suit's seams and along the belt, and a pouch of found treasure at the hip.
+        var rivet = d.Look >= 3 ? Palette.GoldLight : Palette.Light(d.M.second, 0.1f);
+        Buttons(d, rivet, 6, P(x - 42, -84), P(x - 43, -64), P(x + 42, -84), P(x + 43, -64), P(x - 60, -42), P(x - 34, -42), P(x + 34, -42));
+        TreasurePouch(d, x + 58 * d.F.BodyW, -54);
+    }
+
+    static void TreasurePouch(DogKit d, float x, float y)
+    {
+        var leather = new SKColor(0x8A, 0x55, 0x2E);
+        d.Circle(x - 8, y - 2, 11, Palette.Gold, false, OL * 0.6f);
+        d.Gem(x + 10, y - 6, 10, new SKColor(0xE8, 0x38, 0x4F));
+        d.BlobShine(leather, P(x - 24, y + 2), P(x + 24, y + 2), P(x + 28, y + 30), P(x, y + 44), P(x - 28, y + 30));
+        d.Poly(Palette.Shade(leather, 0.15f), P(x - 26, y - 2), P(x + 26, y - 2), P(x + 20, y + 16), P(x - 20, y + 16));
+        d.Circle(x, y + 12, 6, d.Look >= 3 ? Palette.Gold : Palette.Light(d.M.second, 0.1f), false, OL * 0.6f);
     }
 
     public override void FootOver(DogKit d, bool left, SKPoint c, float k)
@@ -85,6 +100,7 @@ internal sealed class MarinoCostume : Costume
             d.Circle(cx + f.HeadRx * 1.0f, cy - 10, 24, Palette.Shade(brass, 0.05f));
             d.Circle(cx + f.HeadRx * 1.0f, cy - 10, 13, Water.WithAlpha(200), false, OL * 0.6f);
         }
+        if (d.Look >= 1) { AirHose(d, cx, cy); Lamp(d, cx, cy); }
         // Top valve.
         d.RRect(cx - 24, cy - f.HeadRy * 1.26f - 26, cx + 24, cy - f.HeadRy * 1.26f + 10, 8, Palette.Shade(brass, 0.1f));
         d.Circle(cx, cy - f.HeadRy * 1.26f - 30, 12, d.M.trim);
@@ -96,6 +112,37 @@ internal sealed class MarinoCostume : Costume
                 d.Gem(cx + gx * f.HeadRx * 0.98f, cy - 4 + gy * f.HeadRy * 1.06f, 13, Hex(col));
             Sparkles(d, SKColors.White, (cx - 90, cy - 110, 14), (cx + 100, cy - 60, 10));
         }
+    }
+
+    /// <summary>The air hose: from the helmet's back collar, looping out and down to the tank.</summary>
+    static void AirHose(DogKit d, float cx, float cy)
+    {
+        var f = d.F;
+        var s = f.Q ? -1f : 1f;
+        var ex = f.Q ? cx - f.HeadRx * 0.95f : cx + f.HeadRx * 0.95f;
+        var pts = new[] { P(ex, cy + 62), P(ex + s * 44, cy + 40), P(ex + s * 72, cy + 74), P(ex + s * 62, cy + 106), P(ex + s * 36, cy + 114) };
+        var rubber = new SKColor(0x4A, 0x4A, 0x56);
+        d.Band(rubber, 20, pts);
+        using (var line = LinePath(pts))
+        using (var ribs = ArtKit.Stroke(Palette.Light(rubber, 0.25f), 14))
+        {
+            ribs.PathEffect = SKPathEffect.CreateDash(new[] { 4f, 9f }, 0);
+            d.C.DrawPath(line, ribs);
+        }
+        d.RRect(ex - 14, cy + 50, ex + 14, cy + 76, 6, Palette.Shade(d.M.second, 0.1f), true, OL * 0.7f);
+    }
+
+    /// <summary>A diver's lamp bolted to the crown of the helmet, shining forward.</summary>
+    static void Lamp(DogKit d, float cx, float cy)
+    {
+        var f = d.F;
+        float lx = f.Q ? f.FaceX + 58 : cx + f.HeadRx * 0.66f, ly = cy - f.HeadRy * 1.02f;
+        var housing = d.Look >= 3 ? Palette.Gold : new SKColor(0x5A, 0x60, 0x6E);
+        d.Glow(lx + 10, ly, 70, new SKColor(0xFF, 0xF4, 0xA8, 160));
+        d.Band(Palette.Shade(d.M.second, 0.2f), 12, P(lx - 20, ly + 30), P(lx - 6, ly + 8));
+        d.Circle(lx, ly, 30, housing, true);
+        d.Circle(lx + 4, ly, 20, new SKColor(0xFF, 0xF4, 0xA8), false, OL * 0.7f);
+        d.FlatOval(lx - 2, ly - 7, 8, 5, SKColors.White);
     }
 
     public override bool HasBack(int look) => look >= 1;

@@ -50,11 +50,37 @@ internal sealed class RangerCostume : Costume
     public override void ArmOver(DogKit d, bool left, SKPoint s, SKPoint p)
     {
         if (d.Look < 1) return;
+        if (left) Communicator(d, s, p);
         // Armoured shoulder pads from the second look, gold-edged later.
         float side = left ? -1 : 1;
         using var pad = ArtKit.SmoothClosed(P(s.X - 28 + side * 4, s.Y - 20), P(s.X + 28 + side * 4, s.Y - 20), P(s.X + 30 + side * 8, s.Y + 18), P(s.X - 30 + side * 8, s.Y + 18));
         d.Shape(pad, d.M.second, true);
         d.Clipped(pad, () => d.Stroke(d.Look >= 2 ? d.M.trim : d.M.main, 6, P(s.X - 40, s.Y + 10), P(s.X + 40, s.Y + 10)));
+    }
+
+    /// <summary>The wrist communicator: a chunky black band with a glowing face.</summary>
+    static void Communicator(DogKit d, SKPoint s, SKPoint p)
+    {
+        var a = P(s.X + (p.X - s.X) * 0.68f, s.Y + (p.Y - s.Y) * 0.68f);
+        var b = P(s.X + (p.X - s.X) * 0.86f, s.Y + (p.Y - s.Y) * 0.86f);
+        d.Band(new SKColor(0x23, 0x23, 0x2B), 32, a, b);
+        var m = P((a.X + b.X) / 2, (a.Y + b.Y) / 2);
+        d.RRect(m.X - 16, m.Y - 11, m.X + 16, m.Y + 11, 5, d.Look >= 2 ? d.M.trim : new SKColor(0xC8, 0xD0, 0xDA), true, OL * 0.7f);
+        d.Circle(m.X, m.Y, 6, new SKColor(0x5F, 0xE8, 0xFF), false, OL * 0.5f);
+    }
+
+    /// <summary>A radio pod on the helmet's side with a whip antenna.</summary>
+    static void Radio(DogKit d)
+    {
+        var f = d.F;
+        var s = f.Q ? -1f : 1f;
+        float x = f.HeadC.X + s * f.HeadRx * (f.Q ? 1.0f : 1.08f), y = f.HeadC.Y - 6;
+        d.Band(new SKColor(0x23, 0x23, 0x2B), 8, P(x, y - 20), P(x + s * 14, y - 90), P(x + s * 26, y - 130));
+        d.Circle(x + s * 26, y - 134, 10, d.Look >= 2 ? d.M.trim : d.M.second, true, OL * 0.7f);
+        d.RRect(x - 18, y - 30, x + 18, y + 34, 12, d.M.second, true);
+        d.Stroke(d.M.main, 5, P(x - 8, y - 12), P(x + 8, y - 12));
+        d.Stroke(d.M.main, 5, P(x - 8, y + 2), P(x + 8, y + 2));
+        d.Stroke(d.M.main, 5, P(x - 8, y + 16), P(x + 8, y + 16));
     }
 
     public override bool HasHat(int look) => true;
@@ -83,6 +109,7 @@ internal sealed class RangerCostume : Costume
         using var visor = ArtKit.SmoothClosed(P(f.FaceX - 104, cy - 44), P(f.FaceX, cy - 58), P(f.FaceX + 104, cy - 44), P(f.FaceX + 96, cy + 6), P(f.FaceX + 20, cy + 10), P(f.FaceX, cy - 8), P(f.FaceX - 20, cy + 10), P(f.FaceX - 96, cy + 6));
         Glass(d, visor, new SKColor(0x1A, 0x1A, 0x2A), 170);
         if (d.Look >= 2) d.StrokePath(visor, d.M.trim, 4);
+        if (d.Look >= 1) Radio(d);
         if (d.Look >= 3) Sparkles(d, SKColors.White, (f.FaceX + 70, cy - 30, 12));
     }
 

@@ -1,39 +1,19 @@
 namespace Barkwright.Tests.Robustness;
 
-/// <summary>Faults found in the screen code (owned elsewhere): kept out of the commit until fixed there.</summary>
-public class ScreenFaultTests : IDisposable
+/// <summary>What a paid send-off and an interrupted reveal must never lose or grant twice.</summary>
+public class InterruptedPaymentTests : IDisposable
 {
     readonly string _dir = Player.NewDir();
 
     public void Dispose() => Player.DeleteDir(_dir);
-
-    Player TwoDogs()
-    {
-        using (var first = new Player(_dir))
-        {
-            first.Data.shibasManager.CreateVuvav();
-            first.Data.currency.AddCoins(1000);
-            first.Close();
-        }
-        var p = new Player(_dir);
-        p.Send(p.Dogs[0]);
-        return p;
-    }
-
-    void OpenDogMenu(Player p, VuvavStats dog)
-    {
-        p.Ui.TapMenuVuvav(p.Ui.currentRoom.FindVuvav(dog), true);
-        p.Host.RunSeconds(0.4);
-        Assert.True(p.Ui.vuvavMenu.gameObject.activeSelf);
-    }
 
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void Send_tapped_again_and_again_sends_the_dog_once_and_charges_once(int taps)
     {
-        using var p = TwoDogs();
-        OpenDogMenu(p, p.Dogs[1]);
+        using var p = Player.TwoDogs(_dir);
+        p.OpenDogMenu(p.Dogs[1]);
         var coins = p.Coins;
         var price = int.Parse(p.Ui.menuVuvavInfo.costText.text);
         p.Tap(p.Ui.menuVuvavInfo.missionButton, taps);
@@ -50,8 +30,8 @@ public class ScreenFaultTests : IDisposable
     [InlineData(UIManager.sceneTraining)]
     public void Leaving_the_barracks_during_the_send_off_still_sends_the_paid_dog(string room)
     {
-        using var p = TwoDogs();
-        OpenDogMenu(p, p.Dogs[1]);
+        using var p = Player.TwoDogs(_dir);
+        p.OpenDogMenu(p.Dogs[1]);
         var coins = p.Coins;
         var price = int.Parse(p.Ui.menuVuvavInfo.costText.text);
         p.Tap(p.Ui.menuVuvavInfo.missionButton);
@@ -91,9 +71,9 @@ public class ScreenFaultTests : IDisposable
     public void Closing_during_the_send_off_keeps_the_price_or_the_mission()
     {
         int coins, price;
-        using (var p = TwoDogs())
+        using (var p = Player.TwoDogs(_dir))
         {
-            OpenDogMenu(p, p.Dogs[1]);
+            p.OpenDogMenu(p.Dogs[1]);
             coins = p.Coins;
             price = int.Parse(p.Ui.menuVuvavInfo.costText.text);
             p.Tap(p.Ui.menuVuvavInfo.missionButton);
