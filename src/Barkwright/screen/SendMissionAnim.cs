@@ -4,7 +4,8 @@ namespace Barkwright;
 
 /// <summary>
 /// The send-off when a dog leaves on a mission. For now a short banner: the dog strikes a pose, a paw dashes
-/// across with the dog's name, and the mission is registered at the end (<see cref="UIManager.FinishAnimMission"/>).
+/// across with the dog's name. The mission itself is already registered when the player taps send, so nothing is lost
+/// if the send-off is cut short; its end (<see cref="UIManager.FinishAnimMission"/>) only refreshes the screen.
 /// </summary>
 public class SendMissionAnim : MonoBehaviour
 {
